@@ -1,0 +1,8 @@
+namespace Tarvek.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
