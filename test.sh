@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds, checks the format and runs every test. Arguments go to `dotnet test`.
+set -euo pipefail
+root=$(dirname "$(readlink -f "$0")")
+source "$root/tools/common.sh"
+cd "$root"
+
+install_missing "${runtime_packages[@]}" "${test_packages[@]}"
+dotnet tool restore >/dev/null
+dotnet build --verbosity quiet
+dotnet csharpier check .
+luacheck --quiet .
+
+log=artifacts/test.log
+status=0
+xvfb-run --auto-servernum --server-args='-screen 0 1600x900x24' \
+  dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none \
+  --results-directory artifacts/test-results "$@" | tee "$log" || status=$?
+
+awk -F'[:,] +' '/^(Passed|Failed)! /{ failed += $2; passed += $4 } END { printf "%d passed, %d failed\n", passed, failed }' "$log"
+exit "$status"
