@@ -26,13 +26,9 @@ public sealed class Routine : Operation
 
     internal bool WaitsForFixedStep => wait.Kind == WaitKind.FixedStep;
 
-    internal bool IsDueAfterUpdate =>
-        wait.Kind switch
-        {
-            WaitKind.Time => Time.Frame > waitFrame && !(Time.PreciseNow < due),
-            WaitKind.Operation => ((Operation)wait.Target!).IsDone,
-            _ => false,
-        };
+    internal bool IsTimeUp => wait.Kind == WaitKind.Time && Time.Frame > waitFrame && !(Time.PreciseNow < due);
+
+    internal bool IsOperationDone => wait.Target is Operation { IsDone: true };
 
     /// <summary>Ends the routine. Called from inside it, the current step still runs to its next wait.</summary>
     public void Stop()
@@ -80,7 +76,7 @@ public sealed class Routine : Operation
             {
                 nesting.Push((IEnumerator<Wait>)wait.Target!);
             }
-            else if (wait.Target is not Operation { IsDone: true })
+            else if (!IsOperationDone)
             {
                 (waitFrame, due) = (Time.Frame, Time.PreciseNow + wait.Duration);
                 return true;

@@ -13,7 +13,14 @@ internal static class RoutineSchedule
 
     public static void ResumeAfterFixedStep() => Resume(static routine => routine.WaitsForFixedStep);
 
-    public static void ResumeAfterUpdate() => Resume(static routine => routine.IsDueAfterUpdate);
+    public static void ResumeAfterUpdate()
+    {
+        var resumedAny = Resume(static routine => routine.IsTimeUp || routine.IsOperationDone);
+
+        // A routine that ended may have been awaited by one that the pass had already left behind.
+        while (resumedAny)
+            resumedAny = Resume(static routine => routine.IsOperationDone);
+    }
 
     public static void ResumeAtEndOfFrame()
     {
@@ -21,13 +28,19 @@ internal static class RoutineSchedule
         routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    private static void Resume(Predicate<Routine> isDue)
+    private static bool Resume(Predicate<Routine> isDue)
     {
+        var resumedAny = false;
+
         // Routines started during the pass have had their step.
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i] is { IsDone: false } routine && isDue(routine))
+            {
                 routine.Step();
+                resumedAny = true;
+            }
         }
+        return resumedAny;
     }
 }
