@@ -1,10 +1,13 @@
+using Tarvek.Engine.Content;
+using Tarvek.Engine.Content.Fields;
+
 namespace Tarvek.UI.Events;
 
 /// <summary>
-/// One handler in an event list. It calls C# code, a script callback by its id, or a method that content names on a
-/// component. <see cref="EventList"/> runs and edits the lists.
+/// One handler in an event list. It calls C# code, a script callback by its id, or a method that content names.
+/// <see cref="EventList"/> runs and edits the lists.
 /// </summary>
-public sealed class EventDelegate
+public sealed class EventDelegate : IContentValue<EventDelegate>
 {
     public EventDelegate() { }
 
@@ -20,19 +23,11 @@ public sealed class EventDelegate
     /// <summary>Raised when a script-bound handler fires, for the layer that knows the scripts.</summary>
     public static event Action<EventDelegate>? ScriptCalled;
 
-    /// <summary>The component whose <see cref="Method"/> is called.</summary>
+    /// <summary>The method that content named. Only such handlers are inherited by a clone.</summary>
     [Authored]
-    public Component? Target { get; set; }
-
-    [Authored]
-    public string Method { get; set; } = "";
-
-    /// <summary>What <see cref="Method"/> is given, if it takes anything.</summary>
-    [Authored]
-    public EngineObject? Argument { get; set; }
+    public MethodCall? Method { get; set; }
 
     /// <summary>Whether the handler is dropped from its list once it has run.</summary>
-    [Authored]
     public bool oneShot { get; set; }
 
     /// <summary>The script callback id; 0 for a handler of another kind.</summary>
@@ -52,22 +47,21 @@ public sealed class EventDelegate
     /// <summary>True while a one-shot handler runs: it is still in its list, but already used up.</summary>
     internal bool IsSpent { get; set; }
 
-    /// <summary>Whether the component that the handler would call is gone.</summary>
+    /// <summary>Whether the object that the handler would call is gone.</summary>
     internal bool IsOrphaned =>
-        Callback is null ? !Target.IsAlive() : Callback.Target is EngineObject { IsDestroyed: true };
+        Callback is null ? Method?.Target.OrNull() is null : Callback.Target is EngineObject { IsDestroyed: true };
+
+    public static EventDelegate Read(ContentValue value) => new() { Method = MethodCall.Read(value) };
 
     public void CallLuaFunc() => ScriptCalled?.Invoke(this);
 
-    internal void Call()
+    /// <summary>Calls the handler on its own, leaving its list as it is.</summary>
+    public void Call()
     {
-        if (Callback is not null)
-        {
-            Callback();
+        if (IsOrphaned)
             return;
-        }
 
-        var (type, argument) = (Target!.GetType(), Argument.OrNull());
-        var method = NamedMethod.Find(type, Method, argument) ?? throw new MissingMethodException(type.Name, Method);
-        method.Call(Target, argument);
+        Guard.Raise(Callback);
+        Method?.Invoke();
     }
 }

@@ -19,8 +19,7 @@ public static class EventList
                     continue;
 
                 handler.IsSpent = handler.oneShot;
-                if (!handler.IsOrphaned)
-                    Guard.Run(static handler => handler.Call(), handler);
+                handler.Call();
                 if (handler.IsSpent || handler.IsOrphaned)
                     handlers.Remove(handler);
                 handler.IsSpent = false;
