@@ -96,7 +96,7 @@ public abstract class AssetSource
     /// <summary>The files that <see cref="Load(string, Type)"/> tries for a name.</summary>
     protected virtual IEnumerable<string> FilesCalled(string name) => Files.Where(path => IsCalled(path, name));
 
-    private static bool IsCalled(string path, string name) =>
+    private protected static bool IsCalled(string path, string name) =>
         EndsWithName(path, name) || EndsWithName(ContentPath.WithoutExtension(path), name);
 
     private static bool EndsWithName(string path, string name) =>

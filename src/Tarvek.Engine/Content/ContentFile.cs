@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tarvek.Engine.Content.Fields;
+using Tarvek.Engine.Storage;
 
 namespace Tarvek.Engine.Content;
 
@@ -69,6 +70,24 @@ public sealed class ContentFile
         where T : Asset => (T?)Load(reference, typeof(T), Error);
 
     public ContentException Error(string problem) => new(Path, place: null, problem);
+
+    /// <summary>A file that belongs to no set of content.</summary>
+    internal static ContentFile OnDisk(string path)
+    {
+        try
+        {
+            return new ContentFile(new FileSet().Add(path, File.ReadAllBytes(path)), path);
+        }
+        catch (Exception fault) when (SafeFile.IsFileError(fault))
+        {
+            throw new ContentException(
+                path,
+                place: null,
+                File.Exists(path) ? fault.Message : "there is no such file",
+                fault
+            );
+        }
+    }
 
     internal Asset? Load(string reference, Type type, Func<string, ContentException> error)
     {

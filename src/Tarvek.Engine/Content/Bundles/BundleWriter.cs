@@ -1,0 +1,53 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace Tarvek.Engine.Content.Bundles;
+
+/// <summary>Collects the files of one bundle and writes it.</summary>
+public sealed class BundleWriter(string name)
+{
+    private static readonly string[] AlreadyCompressed = [".png", ".jpg", ".jpeg", ".ogg", ".mp4", ".zip"];
+    private static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private readonly BundleIndex index = new(name, []);
+    private readonly List<(string Path, Func<byte[]> Read)> files = [];
+
+    public string Name => name;
+
+    /// <inheritdoc cref="BundleIndex.Digest"/>
+    public string Digest => index.Digest;
+
+    /// <summary>Appends a file; the first holds the main asset. It is read again when written, so that no bytes are held.</summary>
+    public BundleWriter Add(string path, Func<byte[]> read)
+    {
+        index.Hashes.Add(path, Convert.ToHexStringLower(SHA256.HashData(read())));
+        files.Add((path, read));
+        return this;
+    }
+
+    public BundleWriter Add(string path, byte[] bytes) => Add(path, () => bytes);
+
+    /// <summary>Writes the bundle from the stream's position on, which is the offset to open it at.</summary>
+    public void Write(Stream output, ECDsa signingKey)
+    {
+        using var archive = new ZipArchive(
+            new StreamTail(output, output.Position),
+            ZipArchiveMode.Create,
+            leaveOpen: true
+        );
+        foreach (var (path, read) in files)
+            Store(path, read(), compress: !AlreadyCompressed.Contains(Path.GetExtension(path)));
+
+        var table = index.ToBytes();
+        Store(BundleIndex.Entry, table, compress: false);
+        Store(BundleIndex.SignatureEntry, signingKey.SignData(table, HashAlgorithmName.SHA256), compress: false);
+
+        void Store(string path, byte[] bytes, bool compress)
+        {
+            var entry = archive.CreateEntry(path, compress ? CompressionLevel.Optimal : CompressionLevel.NoCompression);
+            entry.LastWriteTime = FixedDate;
+            using var stream = entry.Open();
+            stream.Write(bytes);
+        }
+    }
+}
