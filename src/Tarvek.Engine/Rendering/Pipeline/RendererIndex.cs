@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Tarvek.Engine.Rendering.Renderers;
+
+namespace Tarvek.Engine.Rendering.Pipeline;
+
+/// <summary>A renderer that a view takes in, with the bounds that it was found by.</summary>
+internal readonly record struct Sighting(Renderer Renderer, Bounds Bounds);
+
+/// <summary>
+/// The running renderers. Rigid meshes, which are most of a scene and report their moves, are filed in a loose grid, so
+/// that those that stand still out of view cost nothing. The others are asked for their bounds by every view.
+/// </summary>
+internal static class RendererIndex
+{
+    private const float CellSize = 32;
+
+    private static readonly HashSet<Renderer> restless = [];
+    private static readonly Dictionary<(int X, int Z), Cell> cells = [];
+    private static readonly Stack<Cell> spareCells = new();
+    private static readonly List<MeshRenderer> moved = [];
+
+    static RendererIndex() => GameLoop.Join(FramePhase.Present, RefileMoved);
+
+    public static void Add(Renderer renderer) => restless.Add(renderer);
+
+    public static void Remove(Renderer renderer) => restless.Remove(renderer);
+
+    /// <summary>Has a rigid mesh filed anew, or dropped if it has stopped, before the next search.</summary>
+    public static void NoteMoved(MeshRenderer renderer)
+    {
+        if (!renderer.Place.IsStale)
+            moved.Add(renderer);
+        renderer.Place.IsStale = true;
+    }
+
+    public static void Find(in Frustum frustum, LayerMask layers, List<Sighting> found)
+    {
+        RefileMoved();
+        foreach (var cell in cells.Values)
+        {
+            if (!frustum.Intersects(cell.Bounds))
+                continue;
+
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell.Entries))
+            {
+                if (frustum.Intersects(entry.Bounds) && layers.Contains(entry.Renderer.SceneObject.Layer))
+                    found.Add(entry);
+            }
+        }
+
+        foreach (var renderer in restless)
+        {
+            if (
+                layers.Contains(renderer.SceneObject.Layer)
+                && renderer.Bounds is var bounds
+                && frustum.Intersects(bounds)
+            )
+                found.Add(new Sighting(renderer, bounds));
+        }
+    }
+
+    private static void RefileMoved()
+    {
+        foreach (var renderer in moved)
+            Refile(renderer);
+        moved.Clear();
+    }
+
+    private static void Refile(MeshRenderer renderer)
+    {
+        ref var place = ref renderer.Place;
+        place.IsStale = false;
+        var bounds = renderer.IsRunning ? renderer.Bounds : Bounds.Empty;
+        var key = (Scalar.FloorToInt(bounds.Center.X / CellSize), Scalar.FloorToInt(bounds.Center.Z / CellSize));
+        if (place.Cell is { } old && (bounds.IsEmpty || old.Key != key))
+            Unfile(old, ref place);
+        if (bounds.IsEmpty)
+            return;
+
+        if (place.Cell is null)
+        {
+            place.Cell = CellAt(key);
+            place.Slot = place.Cell.Entries.Count;
+            place.Cell.Entries.Add(default);
+        }
+        place.Cell.Entries[place.Slot] = new Sighting(renderer, bounds);
+        place.Cell.Bounds = place.Cell.Bounds.Including(bounds);
+    }
+
+    private static void Unfile(Cell cell, ref Place place)
+    {
+        var last = cell.Entries[place.Slot] = cell.Entries[^1];
+        ((MeshRenderer)last.Renderer).Place.Slot = place.Slot;
+        cell.Entries.RemoveAt(cell.Entries.Count - 1);
+        place.Cell = null;
+        if (cell.Entries.Count > 0)
+            return;
+
+        cells.Remove(cell.Key);
+        spareCells.Push(cell);
+    }
+
+    private static Cell CellAt((int X, int Z) key)
+    {
+        if (cells.TryGetValue(key, out var cell))
+            return cell;
+
+        cell = spareCells.TryPop(out var spare) ? spare : new Cell();
+        (cell.Key, cell.Bounds) = (key, Bounds.Empty);
+        return cells[key] = cell;
+    }
+
+    /// <summary>Where a rigid mesh is filed.</summary>
+    internal struct Place
+    {
+        public Cell? Cell;
+        public int Slot;
+        public bool IsStale;
+    }
+
+    /// <summary>The meshes whose centres lie in one square. Its bounds only grow, until it is empty.</summary>
+    internal sealed class Cell
+    {
+        public readonly List<Sighting> Entries = [];
+        public (int X, int Z) Key;
+        public Bounds Bounds;
+    }
+}

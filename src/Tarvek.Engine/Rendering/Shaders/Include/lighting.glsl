@@ -1,0 +1,91 @@
+// The sun and its shadow, further lights, ambient light and lightmaps. Call passLighting in the vertex stage; then
+// diffuseLight gives all the light on a matt surface, or a shader puts its own together from the pieces.
+
+// Towards the sun.
+uniform vec3 SunDirection;
+uniform vec3 SunColor;
+
+varying vec3 vWorld;
+varying vec3 vNormal;
+
+#ifdef SHADOWS
+varying vec3 vShadow;
+#endif
+
+#ifdef LIGHTMAP
+varying vec2 vLightmapUv;
+#endif
+
+#ifdef POINT_LIGHTS
+// A place with w = 1 or a direction with w = 0; a colour with one over the squared range. The first PixelLights are
+// worked out for each pixel, the others for each vertex.
+uniform vec4 LightPlaces[4];
+uniform vec4 LightColors[4];
+uniform int PixelLights;
+varying vec3 vVertexLight;
+
+vec3 lightFrom(vec4 place, vec4 color, vec3 world, vec3 normal) {
+    vec3 toLight = place.xyz - world * place.w;
+    float squared = max(dot(toLight, toLight), 1e-6);
+    float reach = max(1.0 - squared * color.w, 0.0);
+    return color.rgb * (reach * reach * max(dot(normal, toLight) * inversesqrt(squared), 0.0));
+}
+#endif
+
+@vertex
+uniform vec4 LightmapTiling;
+
+void passLighting(vec3 world, vec3 normal) {
+    vWorld = world;
+    vNormal = normal;
+#ifdef SHADOWS
+    // Looking up a little off the surface, the more the flatter the light falls, keeps it from shadowing itself.
+    float facing = dot(normal, SunDirection);
+    vec3 lifted = world + (normal * 1.5 * sqrt(max(1.0 - facing * facing, 0.0)) + SunDirection) * ShadowTexelSize;
+    vShadow = (WorldToShadow * vec4(lifted, 1.0)).xyz;
+#endif
+#ifdef LIGHTMAP
+    vLightmapUv = tile(SecondUv, LightmapTiling);
+#endif
+#ifdef POINT_LIGHTS
+    vVertexLight = vec3(0.0);
+    for (int i = 0; i < 4; i++)
+        vVertexLight += i < PixelLights ? vec3(0.0) : lightFrom(LightPlaces[i], LightColors[i], world, normal);
+#endif
+}
+
+@fragment
+uniform sampler2DShadow ShadowMap;
+uniform sampler2D Lightmap;
+
+// 1 in full sun, less in shadow. Shadows fade out towards the rim of the map.
+float sunVisibility() {
+#ifdef SHADOWS
+    vec3 fromCentre = vShadow * 2.0 - 1.0;
+    float inside = clamp((1.0 - max(dot(fromCentre.xy, fromCentre.xy), fromCentre.z)) * 6.0, 0.0, 1.0);
+    return 1.0 - (1.0 - texture(ShadowMap, vShadow)) * inside * ShadowStrength;
+#else
+    return 1.0;
+#endif
+}
+
+// The light of everything but the sun and the sky.
+vec3 lampLight(vec3 normal) {
+    vec3 light = vec3(0.0);
+#ifdef POINT_LIGHTS
+    light = vVertexLight;
+    for (int i = 0; i < PixelLights; i++)
+        light += lightFrom(LightPlaces[i], LightColors[i], vWorld, normal);
+#endif
+    return light;
+}
+
+vec3 diffuseLight(vec3 normal) {
+#ifdef LIGHTMAP
+    // The map holds sun and sky at half brightness; a moving shadow can only take it down to the ambient light.
+    vec3 baked = texture(Lightmap, vLightmapUv).rgb * 2.0;
+    return mix(min(baked, AmbientColor.rgb), baked, sunVisibility()) + lampLight(normal);
+#else
+    return AmbientColor.rgb + SunColor * (max(dot(normal, SunDirection), 0.0) * sunVisibility()) + lampLight(normal);
+#endif
+}

@@ -1,0 +1,32 @@
+using Tarvek.Engine.Rendering.Lighting;
+
+namespace Tarvek.Engine.Rendering.Shaders;
+
+/// <summary>What the engine switches on for a draw. Each is a macro in the source: <c>PointLights</c> is POINT_LIGHTS.</summary>
+[Flags]
+public enum ShaderFeatures : byte
+{
+    None = 0,
+    Skinning = 1,
+    Shadows = 2,
+    Lightmap = 4,
+    PointLights = 8,
+    Fog = 16,
+}
+
+/// <summary>One of the programs that a pass can be compiled to.</summary>
+/// <param name="KeywordBits">Bit n turns on the shader's nth keyword.</param>
+public readonly record struct ShaderVariant(ShaderPass Pass, ShaderFeatures Features, int KeywordBits);
+
+/// <summary>The two halves of a program.</summary>
+public enum ShaderStage
+{
+    Vertex,
+    Fragment,
+}
+
+/// <summary>A line of shader source and where it was written.</summary>
+public readonly record struct SourceLine(string Text, string File, int Number)
+{
+    public string Place => $"{File}:{Number}";
+}
