@@ -1,0 +1,46 @@
+using Tarvek.Engine.Web;
+using Tarvek.Testing.Http;
+
+namespace Tarvek.Engine.Tests.Web;
+
+public sealed class WebFetchTests : EngineTest
+{
+    [Fact]
+    public void FetchesFilesAndAddressesAndReportsWhatFails()
+    {
+        var file = Path.Join(Scratch, "a #1.txt");
+        File.WriteAllText(file, "你好");
+        using var server = new LoopbackHttpServer(Scratch);
+
+        foreach (var url in new[] { $"file://{file}", $"file:///{file}", $"{server.Url}a%20%231.txt" })
+        {
+            var fetch = Await(WebFetch.Get(url));
+            Assert.Equal((null, "你好"), (fetch.Error, fetch.Text));
+        }
+
+        Assert.Equal("404 Not Found", Await(WebFetch.Get($"{server.Url}other")).Error);
+        Assert.NotNull(Await(WebFetch.Get($"file://{file}.gone")).Error);
+        Assert.NotNull(Await(WebFetch.Get("")).Error);
+    }
+
+    [Fact]
+    public void PostsAFileAsAForm()
+    {
+        using var server = new LoopbackHttpServer();
+        Await(WebFetch.Post(server.Serve("/up", []), WebBody.FileForm("sum", "2\"\r\n", "data"u8)));
+
+        var seen = Assert.Single(server.Requests);
+        var boundary = seen.Header("Content-Type")!.Replace("multipart/form-data; boundary=", "");
+        Assert.Equal(
+            $"--{boundary}\r\nContent-Disposition: form-data; name=\"sum\"; filename=\"2%22%0D%0A\"\r\n"
+                + $"Content-Type: application/octet-stream\r\n\r\ndata\r\n--{boundary}--\r\n",
+            seen.Text
+        );
+    }
+
+    private static WebFetch Await(WebFetch fetch)
+    {
+        RunUntil(() => fetch.IsDone);
+        return fetch;
+    }
+}
