@@ -10,15 +10,16 @@ internal sealed class RecordMember
     private readonly MethodInfo? getter;
     private readonly MethodInfo? setter;
 
-    public RecordMember(FieldInfo field) => (Name, Type, storage) = (field.Name, field.FieldType, field);
+    public RecordMember(FieldInfo field) => (Name, Type, Access, storage) = (field.Name, field.FieldType, field, field);
 
     public RecordMember(PropertyInfo property)
     {
         (Name, Type, getter, setter) = (property.Name, property.PropertyType, property.GetMethod, property.SetMethod);
+        Access = property;
         if (getter is not null && setter is not null)
             return;
 
-        storage =
+        Access = storage =
             property.DeclaringType!.GetField($"<{Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)
             ?? throw new InvalidOperationException(
                 $"The authored {property.DeclaringType.Name}.{Name} needs both a getter and a setter."
@@ -28,6 +29,9 @@ internal sealed class RecordMember
     public string Name { get; }
 
     public Type Type { get; }
+
+    /// <summary>The field or property through which the member is reached.</summary>
+    public MemberInfo Access { get; }
 
     public void Read(ContentValue json, object target)
     {
