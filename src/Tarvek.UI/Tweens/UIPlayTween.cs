@@ -43,7 +43,7 @@ public sealed class UIPlayTween : Component, IClickListener, IPressListener, IHo
     public PlayTrigger Trigger { get; set; }
 
     [Authored]
-    public List<EventDelegate> OnFinished { get; private set; } = [];
+    public List<EventDelegate> Finished { get; private set; } = [];
 
     public void Play(bool forward)
     {
@@ -57,7 +57,7 @@ public sealed class UIPlayTween : Component, IClickListener, IPressListener, IHo
                 tween.Restart(forward);
             else
                 tween.Play(forward);
-            tween.OnFinished.Add(OnTweenFinished, oneShot: true);
+            tween.Finished.Add(OnTweenFinished, oneShot: true);
         }
     }
 
@@ -93,6 +93,6 @@ public sealed class UIPlayTween : Component, IClickListener, IPressListener, IHo
             return;
 
         playing.Clear();
-        OnFinished.Run();
+        Finished.Run();
     }
 }

@@ -44,7 +44,7 @@ public abstract class UITween : Component
 
     /// <summary>Run when a tween that plays once has reached its end, in either direction.</summary>
     [Authored]
-    public List<EventDelegate> OnFinished { get; private set; } = [];
+    public List<EventDelegate> Finished { get; private set; } = [];
 
     /// <summary>How far the tween has come, from 0 to 1, before easing.</summary>
     public float Factor
@@ -67,7 +67,7 @@ public abstract class UITween : Component
         var tween = go.GetComponents(present).Find(static tween => tween.Group == 0) ?? go.AddComponent<T>();
         (tween.duration, tween.delay) = (duration, delay);
         (tween.Style, tween.Easing, tween.Curve) = (TweenStyle.Once, TweenEasing.Linear, null);
-        tween.OnFinished.Clear();
+        tween.Finished.Clear();
         tween.PlayForward();
         tween.Rewind();
         return tween;
@@ -169,7 +169,7 @@ public abstract class UITween : Component
 
         // Disabled first, so that a handler can start the tween again.
         Enabled = false;
-        OnFinished.Run();
+        Finished.Run();
     }
 
     private void MoveEndlessly(float reached)
