@@ -8,7 +8,7 @@ public interface IPressListener
     void OnPress(bool isPressed);
 }
 
-/// <summary>A press ended on the object where it began, without a drag.</summary>
+/// <summary>A press on the object ended without having turned into a drag.</summary>
 public interface IClickListener
 {
     void OnClick();
@@ -91,3 +91,6 @@ public interface ITooltipListener
 {
     void OnTooltip(bool show);
 }
+
+/// <summary>A control whose object Return clicks while it is selected.</summary>
+public interface IKeyboardClickable : IClickListener;

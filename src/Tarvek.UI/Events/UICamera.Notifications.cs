@@ -7,8 +7,7 @@ public interface INotificationObserver
     void OnNotified<TArgument>(SceneObject? target, string eventName, TArgument argument);
 }
 
-/// <summary>Turns the mouse, touches and keys into messages for the interface objects that its camera sees.</summary>
-public sealed partial class UICamera : Component
+public sealed partial class UICamera
 {
     private const int DeepestNesting = 10;
 

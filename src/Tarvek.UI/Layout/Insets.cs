@@ -1,7 +1,9 @@
+using Tarvek.Engine.Content.Fields;
+
 namespace Tarvek.UI.Layout;
 
 /// <summary>A thickness for each side of a rectangle.</summary>
-public readonly record struct Insets(float Left, float Bottom, float Right, float Top)
+public readonly record struct Insets(float Left, float Bottom, float Right, float Top) : IContentValue<Insets>
 {
     public bool IsZero => this == default;
 
@@ -10,6 +12,12 @@ public readonly record struct Insets(float Left, float Bottom, float Right, floa
 
     public static Insets operator *(Insets insets, float factor) =>
         new(insets.Left * factor, insets.Bottom * factor, insets.Right * factor, insets.Top * factor);
+
+    /// <summary>Content writes one number for all sides, or four in the order left, bottom, right, top.</summary>
+    public static Insets Read(ContentValue value) =>
+        value.Read<Vector4>() is var sides && Vector4.GreaterThanOrEqualAll(sides, Vector4.Zero)
+            ? new Insets(sides.X, sides.Y, sides.Z, sides.W)
+            : throw value.Error("no side can be negative");
 
     /// <summary>The insets of the mirror image.</summary>
     public Insets Mirrored(bool horizontally, bool vertically) =>

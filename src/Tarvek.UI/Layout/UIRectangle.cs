@@ -3,6 +3,8 @@ namespace Tarvek.UI.Layout;
 /// <summary>What widgets and panels share: an area, four anchors, and an alpha that multiplies down the hierarchy.</summary>
 public abstract partial class UIRectangle : Component
 {
+    private const float FaintestAlpha = 0.001f;
+
     static UIRectangle() => InterfaceUpdate.Join();
 
     /// <summary>The rectangle's own opacity, 0..1.</summary>
@@ -29,11 +31,14 @@ public abstract partial class UIRectangle : Component
         }
     }
 
+    /// <summary>Whether the final alpha is too low to draw or click anything.</summary>
+    public bool IsTransparent => FinalAlpha <= FaintestAlpha;
+
     /// <summary>The root that the rectangle lies under.</summary>
     public UIRoot? Root => GetComponentInParent<UIRoot>(includeInactive: true);
 
     /// <summary>Grows whenever <see cref="LocalRect"/> may have changed.</summary>
-    protected int ShapeVersion { get; set; }
+    internal int ShapeVersion { get; private protected set; }
 
     /// <summary>A point of the area in the world.</summary>
     public Vector3 WorldPoint(Pivot point) =>

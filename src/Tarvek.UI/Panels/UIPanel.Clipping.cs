@@ -114,6 +114,13 @@ public sealed partial class UIPanel
         return offset != Vector2.Zero;
     }
 
+    /// <summary>Scrolls what the panel holds by <paramref name="offset"/>, while its clip region stays where it is.</summary>
+    public void Scroll(Vector2 offset)
+    {
+        Transform.LocalPosition += new Vector3(offset, 0);
+        ClipOffset -= offset;
+    }
+
     protected override void Cover(Rect area)
     {
         if (HasClipping)

@@ -1,10 +1,20 @@
+using System.Runtime.InteropServices;
+using Tarvek.Engine.Rendering.Materials;
+using Tarvek.Engine.Rendering.Shaders;
+using Tarvek.Engine.Rendering.Textures;
+
 namespace Tarvek.UI.Widgets;
 
 public partial class UIWidget : ITransformWatcher
 {
-    private const float FaintestAlpha = 0.001f;
-
     private static readonly List<UIWidget> seekingPanel = [];
+
+    /// <summary>Only what was set is inherited by a clone, not what a subclass falls back on.</summary>
+    [Authored]
+    private Material? Material;
+
+    [Authored]
+    private Shader? Shader;
 
     private UIPanel? panel;
     private bool seeksPanel;
@@ -24,10 +34,48 @@ public partial class UIWidget : ITransformWatcher
         set
         {
             if (field != value)
-                panel?.Batcher.Reorder();
+                panel?.Batcher.Regroup();
             field = value;
         }
     }
+
+    /// <summary>What the widget is drawn with; its texture gives way to <see cref="MainTexture"/>.</summary>
+    public virtual Material? material
+    {
+        get => Material.OrNull();
+        set => Change(ref Material, value);
+    }
+
+    /// <summary>The shader that was set, or else the material's, or else the standard one.</summary>
+    public virtual Shader? shader
+    {
+        get => Shader.OrNull() ?? material?.Shader ?? UIShaders.Standard;
+        set => Change(ref Shader, value);
+    }
+
+    /// <summary>The texture that the quads show. A subclass calls <see cref="MarkChanged"/> when it becomes another.</summary>
+    public virtual Texture? MainTexture => material?.MainTexture;
+
+    /// <summary>Called with the material of the widget's draw call just before that is drawn.</summary>
+    public Action<Material>? RenderCallback
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Multiplies the colours that are drawn, leaving <see cref="Color"/> alone: how a button shows its state.</summary>
+    public Color Tint
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    /// <summary>The part of the widget that a picture is squeezed into, in fractions of its size: how a bar shows its value.</summary>
+    public Rect DrawRegion
+    {
+        get;
+        set => Change(ref field, value);
+    } = Rect.Unit;
 
     /// <summary>The quads of the last fill.</summary>
     public WidgetGeometry Geometry { get; } = new();
@@ -48,6 +96,8 @@ public partial class UIWidget : ITransformWatcher
 
     /// <summary>Whether the panel has the widget on its list of those to look at.</summary>
     internal bool IsQueued { get; set; }
+
+    internal DrawCall? DrawCall { get; set; }
 
     /// <summary>Has the widget filled again before it is next drawn.</summary>
     public void MarkChanged()
@@ -102,9 +152,9 @@ public partial class UIWidget : ITransformWatcher
     private void Refill()
     {
         needsFill = false;
-        opaqueEnough = FinalAlpha > FaintestAlpha;
+        opaqueEnough = !IsTransparent;
         Geometry.Clear();
-        if (!opaqueEnough)
+        if (!opaqueEnough || DrawRegion.Width <= 0 || DrawRegion.Height <= 0)
             return;
 
         FrameCounters.Current.UIRebuilds++;
@@ -115,6 +165,11 @@ public partial class UIWidget : ITransformWatcher
     {
         OnFill(Geometry);
         Filled?.Invoke(this, Geometry);
+        if (Tint == Color.White)
+            return;
+
+        foreach (ref var color in CollectionsMarshal.AsSpan(Geometry.Colors))
+            color *= Tint;
     }
 
     /// <summary>A widget scaled to nothing is updated once, and then left alone until it has a size again.</summary>

@@ -1,3 +1,5 @@
+using Tarvek.Engine.Physics;
+
 namespace Tarvek.UI.Widgets;
 
 /// <summary>Which side of a widget follows the other, to keep its aspect ratio.</summary>
@@ -83,6 +85,19 @@ public partial class UIWidget : UIRectangle
         set => field = value > 0 ? value : 1;
     } = 1;
 
+    /// <summary>Whether the widget keeps a box collider fitted to itself, so that the event camera finds it.</summary>
+    [Authored]
+    public bool Clickable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && SceneObject is { ActiveInHierarchy: true })
+                WidgetCollider.Fit(SceneObject.GetOrAddComponent<BoxCollider>(), LocalRect);
+        }
+    }
+
     public virtual int minWidth => SmallestSide;
 
     public virtual int minHeight => SmallestSide;
@@ -120,6 +135,19 @@ public partial class UIWidget : UIRectangle
         var scale = Transform.LocalScale;
         Transform.LocalPosition = Vector3.Round(Transform.LocalPosition);
         Transform.LocalScale = new Vector3(scale.X < 0 ? -1 : 1, scale.Y < 0 ? -1 : 1, 1);
+    }
+
+    /// <summary>Fits the object's box collider, if it has one, to the widget.</summary>
+    public void ResizeCollider()
+    {
+        if (GetComponent<BoxCollider>() is { } box)
+            WidgetCollider.Fit(box, LocalRect);
+    }
+
+    protected override void OnCreated()
+    {
+        if (Clickable)
+            WidgetCollider.Add(SceneObject);
     }
 
     protected override void OnEnabled()
@@ -177,6 +205,8 @@ public partial class UIWidget : UIRectangle
         if (SceneObject is null)
             return;
 
+        if (Clickable)
+            ResizeCollider();
         OnResized();
         Guard.Raise(Resized);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvek.UI.Widgets;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class WidgetGeometry
 
     /// <summary>The number of vertices that belong to complete quads.</summary>
     public int VertexCount => Math.Min(Positions.Count, Math.Min(UVs.Count, Colors.Count)) & ~3;
+
+    /// <summary>The number of vertices that the panel draws.</summary>
+    internal int PlacedCount => Math.Min(VertexCount, PanelPositions?.Count ?? 0) & ~3;
 
     /// <summary>Makes room for this many vertices. Call it before adding any: the lists may be exchanged for pooled ones.</summary>
     public void Reserve(int vertexCount)
@@ -55,6 +60,14 @@ public sealed class WidgetGeometry
         PanelPositions.Clear();
         foreach (var position in Positions)
             PanelPositions.Add(Vector3.Transform(position, toPanel));
+    }
+
+    internal void AppendTo(List<Vector3> positions, List<Vector2> uvs, List<Color> colors)
+    {
+        var count = PlacedCount;
+        positions.AddRange(CollectionsMarshal.AsSpan(PanelPositions)[..count]);
+        uvs.AddRange(CollectionsMarshal.AsSpan(UVs)[..count]);
+        colors.AddRange(CollectionsMarshal.AsSpan(Colors)[..count]);
     }
 
     /// <summary>Hands the lists to the pool and starts again with none.</summary>

@@ -1,0 +1,17 @@
+namespace Tarvek.UI.Scrolling;
+
+/// <summary>Passes the presses, drags and wheel turns that its object gets on to a scroll view.</summary>
+public sealed class UIDragScrollView : Component, IPressListener, IDragListener, IScrollListener
+{
+    /// <summary>The view to scroll; the nearest above unless set.</summary>
+    [Authored]
+    public UIScrollView? ScrollView { get; set; }
+
+    private UIScrollView? View => IsRunning ? ScrollView.OrNull() ?? GetComponentInParent<UIScrollView>() : null;
+
+    void IPressListener.OnPress(bool isPressed) => View?.Press(isPressed);
+
+    void IDragListener.OnDrag(Vector2 delta) => View?.Drag(delta);
+
+    void IScrollListener.OnScroll(float delta) => View?.Scroll(delta);
+}

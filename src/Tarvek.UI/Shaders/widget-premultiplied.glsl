@@ -1,0 +1,9 @@
+@shader "Interface/Premultiplied"
+
+@include "widget-base.glsl"
+@blend one one-minus-source-alpha
+
+@fragment
+void main() {
+    FragColor = widgetColor() * clipFade();
+}
