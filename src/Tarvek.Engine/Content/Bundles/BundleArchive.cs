@@ -34,7 +34,7 @@ public sealed class BundleArchive : IDisposable
     /// <summary>Null when the file is missing or no bundle, or when it was not signed as <paramref name="seal"/> demands.</summary>
     public static BundleArchive? Open(string path, int offset = 0, BundleSeal? seal = null) =>
         Open(
-            () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete),
+            () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete),
             offset,
             seal
         );

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
+using Tarvek.Engine.Storage;
 
 namespace Tarvek.Engine.Content.Bundles;
 
@@ -27,11 +28,27 @@ public sealed class BundleWriter(string name)
 
     public BundleWriter Add(string path, byte[] bytes) => Add(path, () => bytes);
 
-    /// <summary>Writes the bundle from the stream's position on, which is the offset to open it at.</summary>
-    public void Write(Stream output, ECDsa signingKey)
+    /// <summary>Writes the bundle behind <paramref name="offset"/> empty bytes, unless the file already is just that.</summary>
+    /// <returns>The bundle's length without those bytes.</returns>
+    public long Save(string file, ECDsa signingKey, int offset = 0)
     {
+        if (!IsIn(file, offset, signingKey))
+            SafeFile.Write(file, stream => Write(stream, offset, signingKey));
+        return new FileInfo(file).Length - offset;
+    }
+
+    private bool IsIn(string file, int offset, ECDsa signingKey)
+    {
+        var seal = new BundleSeal(signingKey.ExportSubjectPublicKeyInfo(), name);
+        using var present = File.Exists(file) ? BundleArchive.Open(file, offset, seal) : null;
+        return present?.Digest == Digest;
+    }
+
+    private void Write(Stream output, int offset, ECDsa signingKey)
+    {
+        output.Write(new byte[offset]);
         using var archive = new ZipArchive(
-            new StreamTail(output, output.Position),
+            new StreamTail(output, offset),
             ZipArchiveMode.Create,
             leaveOpen: true
         );

@@ -1,0 +1,67 @@
+using Tarvek.Engine.Content;
+using Tarvek.Engine.Content.Bundles;
+
+namespace Tarvek.Cli.Packing;
+
+/// <summary>Makes a bundle of each folder of scripts: "View/Login/Form.lua" becomes "form.lua.bytes" in "lua_view_login".</summary>
+internal static class ScriptPacks
+{
+    /// <summary>Start-up asks for its packs with this ending. The scripts load any others themselves, without it.</summary>
+    private const string StartUpSuffix = "64";
+
+    private static readonly string[] StartUpPacks =
+    [
+        "lua_common",
+        "lua_common_utility",
+        "lua_common_socket",
+        "lua_common_protobuf",
+        "lua_common_framework",
+        "lua_common_game",
+        "lua_game",
+        "lua_avatar",
+        "lua_view",
+        "lua_view2",
+        "lua_avatardata",
+        "lua_data",
+        "lua_data2",
+        "lua_scenes",
+        "lua_ai",
+    ];
+
+    public static bool IsNeededAtStart(string bundle) => StartUpPacks.Any(pack => pack + StartUpSuffix == bundle);
+
+    /// <summary>Every pack that start-up waits for, empty or not, and one for each further folder.</summary>
+    public static List<BundleWriter> Build(string folder, bool byteCode)
+    {
+        var scripts = new FileSet().AddFolder(folder);
+        var byPack = scripts.Files.Where(path => path.EndsWith(".lua", StringComparison.Ordinal)).ToLookup(PackOf);
+
+        List<BundleWriter> bundles = [];
+        foreach (var pack in StartUpPacks.Union(byPack.Select(group => group.Key)))
+        {
+            var bundle = new BundleWriter(StartUpPacks.Contains(pack) ? pack + StartUpSuffix : pack);
+            foreach (var namesakes in byPack[pack].GroupBy(EntryOf))
+            {
+                var path = namesakes.First();
+                if (namesakes.ElementAtOrDefault(1) is { } other)
+                    throw Fault(other, $"it would have the same name in {pack} as {path}");
+                bundle.Add(namesakes.Key, scripts.ReadFile(path));
+            }
+            bundles.Add(bundle);
+        }
+        return bundles;
+    }
+
+    private static string PackOf(string path) =>
+        ContentPath.FolderOf(path) is [.. var folder, '/'] && !folder.AsSpan().ContainsAny(BuiltGame.NotInBundleNames)
+            ? $"lua_{folder.Replace('/', '_').ToLowerInvariant()}"
+            : throw Fault(
+                path,
+                $"a script must lie in a folder, such as Game, whose name holds none of {BuiltGame.NotInBundleNames}"
+            );
+
+    private static string EntryOf(string path) => $"{Path.GetFileName(path).ToLowerInvariant()}.bytes";
+
+    private static ContentException Fault(string path, string problem) =>
+        new($"{GameFolder.Scripts}/{path}", place: null, problem);
+}
