@@ -97,7 +97,8 @@ internal sealed partial class AssetManager
             packagedVersions[name] = entry.Version;
     }
 
-    private static Component Host => World.FindAll<Component>().First(component => component.SceneObject.Scene == World.PersistentScene);
+    private static Component Host =>
+        World.FindAll<Component>().First(component => component.SceneObject.Scene == World.PersistentScene);
 
     private AssetsData? Require(string name)
     {
@@ -107,8 +108,7 @@ internal sealed partial class AssetManager
         return entry;
     }
 
-    private bool IsRefusedAsStale(string name) =>
-        !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
+    private bool IsRefusedAsStale(string name) => !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
 
     private IEnumerator<Wait> DoDown(AssetsData entry, Action<object?>? onComplete, object? userData)
     {

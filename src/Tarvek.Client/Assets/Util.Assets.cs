@@ -14,9 +14,7 @@ internal static partial class Util
 
     /// <summary>The scripts' own data folder, with its closing "/".</summary>
     public static string DataPath =>
-        Application.IsMobile
-            ? $"{Application.PersistentPath}/tarvek/"
-            : $"{Application.StreamingPath}/";
+        Application.IsMobile ? $"{Application.PersistentPath}/tarvek/" : $"{Application.StreamingPath}/";
 
     /// <summary>The package's content folder as this platform writes it, with its closing "/".</summary>
     public static string AppContentPath() =>

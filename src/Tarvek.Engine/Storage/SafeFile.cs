@@ -58,7 +58,8 @@ public static class SafeFile
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Whether an exception says that the disk, or the user's share of it, is full.</summary>
-    public static bool IsDiskFull(Exception exception) => exception is IOException { HResult: NoSpace or QuotaExceeded };
+    public static bool IsDiskFull(Exception exception) =>
+        exception is IOException { HResult: NoSpace or QuotaExceeded };
 
     private static void CreateFolderOf(string path) =>
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -47,11 +47,7 @@ public sealed class BundleWriter(string name)
     private void Write(Stream output, int offset, ECDsa signingKey)
     {
         output.Write(new byte[offset]);
-        using var archive = new ZipArchive(
-            new StreamTail(output, offset),
-            ZipArchiveMode.Create,
-            leaveOpen: true
-        );
+        using var archive = new ZipArchive(new StreamTail(output, offset), ZipArchiveMode.Create, leaveOpen: true);
         foreach (var (path, read) in files)
             Store(path, read(), compress: !AlreadyCompressed.Contains(Path.GetExtension(path)));
 
