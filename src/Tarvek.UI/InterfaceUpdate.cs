@@ -1,3 +1,5 @@
+using Tarvek.UI.Text;
+
 namespace Tarvek.UI;
 
 /// <summary>The toolkit's share of a frame: anchors settle, widgets find their panels, and panels redraw what changed.</summary>
@@ -16,6 +18,9 @@ internal static class InterfaceUpdate
     {
         UIRectangle.FollowAllAnchors();
         UIWidget.FindPanels();
-        UIPanel.RefreshAll();
+
+        // A label may make the glyph atlas grow under the quads of those that were filled before it.
+        do UIPanel.RefreshAll();
+        while (UILabel.FollowGlyphAtlas());
     }
 }

@@ -107,7 +107,7 @@ public sealed class Mesh : DeviceAsset
     {
         indices.Clear();
         for (var first = 0; first + 4 <= VertexCount; first += 4)
-            indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+            indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
         Fill(subMeshes, [new SubMesh(0, indices.Count)]);
     }
 
