@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using static Tarvek.Lua.Native.LuaApi;
+
+namespace Tarvek.Lua.Binding;
+
+/// <summary>How many values a function returns. A known number lets its Lua wrapper be cheaper.</summary>
+public enum Results
+{
+    None,
+    One,
+    Any,
+}
+
+/// <summary>
+/// A managed function that scripts call. All of them enter through one native entry point, which lets no exception
+/// out: it returns a marker and the message, and the Lua wrapper raises that once the managed frames are gone.
+/// </summary>
+internal sealed unsafe class BoundFunction
+{
+    // LuaJIT does not count nested native calls, and the thread's own stack must not run out.
+    private const int DeepestNesting = 100;
+
+    private readonly LuaState state;
+    private readonly delegate* <LuaStack, int> body;
+    private readonly LuaCallback? callback;
+    private GCHandle<BoundFunction> handle;
+
+    public BoundFunction(LuaState state, string name, LuaCallback callback)
+        : this(state, name, body: null) => this.callback = callback;
+
+    public BoundFunction(LuaState state, string name, delegate* <LuaStack, int> body)
+    {
+        (this.state, Name) = (state, name);
+        this.body = body;
+        handle = new GCHandle<BoundFunction>(this);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Whether scripts find the function under its <see cref="Name"/>.</summary>
+    public bool IsListed { get; init; }
+
+    public void Push(LuaStack lua)
+    {
+        lua_pushlightuserdata(lua.Thread, GCHandle<BoundFunction>.ToIntPtr(handle));
+        lua_pushcclosure(lua.Thread, &Enter, 1);
+    }
+
+    public void Free() => handle.Dispose();
+
+    [UnmanagedCallersOnly]
+    private static int Enter(nint thread) =>
+        GCHandle<BoundFunction>.FromIntPtr((nint)lua_touserdata(thread, FirstUpvalue)).Target.Run(thread);
+
+    private int Run(nint thread)
+    {
+        var lua = new LuaStack(state, thread);
+        var caller = state.RunningThread;
+        state.RunningThread = thread;
+        int results;
+        try
+        {
+            if (++state.Depth > DeepestNesting)
+                throw new LuaException("stack overflow: calls between Lua and C# are nested too deeply");
+
+            results = callback is null ? body(lua) : callback(lua);
+        }
+        catch (Exception error)
+        {
+            results = Fail(lua, error);
+        }
+        state.Depth--;
+        state.RunningThread = caller;
+        return results;
+    }
+
+    private int Fail(LuaStack lua, Exception error)
+    {
+        lua.Top = 0;
+        lua.PushReference(state.Runtime.Failed);
+        lua.PushText(
+            error switch
+            {
+                LuaArgumentException { Message: "" } => $"invalid arguments to method: {Name}",
+                LuaArgumentException => $"invalid arguments to method: {Name} ({error.Message})",
+                _ => error.Message,
+            }
+        );
+        return 2;
+    }
+}
