@@ -75,11 +75,20 @@ public sealed class BundleArchive : IDisposable
         && seal.Accepts(index.ToBytes(), Read(BundleIndex.SignatureEntry, LargestIndex))
         && index.Hashes.All(file => HashOf(file.Key) == file.Value);
 
+    /// <summary>Hashes as many bytes as the archive claims, which are exactly those that reading the file would give.</summary>
     private string HashOf(string path)
     {
         var entry = EntryAt(path);
-        using var content = new BufferedStream(entry.Open(), (int)Math.Clamp(entry.Length, 1, HashBlock));
-        return Convert.ToHexStringLower(SHA256.HashData(content));
+        using var content = entry.Open();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Span<byte> block = stackalloc byte[HashBlock];
+        for (var left = entry.Length; left > 0; left -= HashBlock)
+        {
+            block = block[..(int)Math.Min(left, HashBlock)];
+            content.ReadExactly(block);
+            hash.AppendData(block);
+        }
+        return Convert.ToHexStringLower(hash.GetCurrentHash());
     }
 
     private byte[] Read(string path, int limit)
