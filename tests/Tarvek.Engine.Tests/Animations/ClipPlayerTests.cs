@@ -64,7 +64,7 @@ public sealed class ClipPlayerTests : EngineTest
         player.CrossFade("right", 1);
         RunSeconds(0.5f);
         Expect.Near(Quaternion.Euler(0, 10, 0), bone.LocalRotation);
-        Expect.NoAllocation(() => RunFrames(5));
+        Expect.NoAllocation(() => RunFrames());
 
         player.CrossFade("slide", 0.5f);
         RunSeconds(0.25f);
@@ -147,7 +147,7 @@ public sealed class ClipPlayerTests : EngineTest
 
         Expect.Near(new Color(0.25f, 0, 0), probe.Tint);
         Assert.Equal((16, false), (probe.Count, bone.SceneObject.ActiveSelf));
-        Expect.NoAllocation(() => RunFrames(5));
+        Expect.NoAllocation(() => RunFrames());
     }
 
     [Theory]

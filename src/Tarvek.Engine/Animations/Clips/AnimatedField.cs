@@ -30,7 +30,7 @@ internal sealed record AnimatedField(
         new(
             typeof(Transform),
             typeof(bool),
-            static transform => ToNumbers(transform.SceneObject.ActiveSelf),
+            static transform => transform.SceneObject.ActiveSelf ? Vector4.One : Vector4.Zero,
             static (transform, numbers) => transform.SceneObject.SetActive(numbers.X >= 0.5f)
         );
 

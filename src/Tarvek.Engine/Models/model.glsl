@@ -1,0 +1,71 @@
+// The materials of imported models: lit or not, solid, cut out or see-through, with one side or two.
+@shader "Model"
+@keywords UNLIT CUT_OUT SEE_THROUGH
+
+@color _Color 1 1 1 1
+@texture _MainTex white
+@float _Cutoff 0.5
+@float _Cull 2
+@float _SourceBlend 1
+@float _DestinationBlend 0
+@float _DepthWrite 1
+@cull _Cull
+
+varying vec2 vUv;
+varying vec4 vColor;
+
+@vertex
+void passSurface() {
+    vUv = tile(Uv, _MainTexTiling);
+    vColor = Color * _Color;
+}
+
+@fragment
+vec4 surfaceColor() {
+    vec4 surface = texture(_MainTex, vUv) * vColor;
+#ifdef CUT_OUT
+    if (surface.a < _Cutoff)
+        discard;
+#endif
+#ifndef SEE_THROUGH
+    surface.a = 1.0;
+#endif
+    return surface;
+}
+
+@pass
+@blend _SourceBlend _DestinationBlend
+@depth-write _DepthWrite
+@include "fog.glsl"
+@include "lighting.glsl"
+
+@vertex
+void main() {
+    vec3 world = worldPosition();
+    passSurface();
+    passLighting(world, worldNormal());
+    passFog(world);
+    gl_Position = toClip(world);
+}
+
+@fragment
+void main() {
+    vec4 surface = surfaceColor();
+#ifndef UNLIT
+    surface.rgb *= diffuseLight(normalize(gl_FrontFacing ? vNormal : -vNormal));
+#endif
+    FragColor = vec4(applyFog(surface.rgb), surface.a);
+}
+
+@pass shadow
+
+@vertex
+void main() {
+    passSurface();
+    gl_Position = toClip(worldPosition());
+}
+
+@fragment
+void main() {
+    FragColor = surfaceColor();
+}
