@@ -47,6 +47,8 @@ public sealed partial class UIScrollView
     /// <summary>How far the present momentum will still carry the content.</summary>
     internal Vector2 Glide => velocity / Friction;
 
+    internal float PageLength => CanMoveVertically ? Panel.ClearRect.Height : Panel.ClearRect.Width;
+
     private bool MayScroll =>
         IsRunning && (!DisableDragIfFits || Vector2.GreaterThanAny(Axes * Overflow(content), new Vector2(Slack)));
 
@@ -76,14 +78,14 @@ public sealed partial class UIScrollView
         (draggedThisFrame, draggedInAll) = (draggedThisFrame + offset, draggedInAll + offset);
     }
 
-    /// <summary>Scrolls by notches of the wheel; positive ones go towards the top or the left.</summary>
-    public void Scroll(float notches)
+    /// <summary>Glides by a distance; a positive one goes towards the top or the left of the content.</summary>
+    public void Scroll(float distance)
     {
         Measure();
         if (!MayScroll || holder is not null)
             return;
 
-        var offset = (CanMoveVertically ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep;
+        var offset = (CanMoveVertically ? -Vector2.UnitY : Vector2.UnitX) * distance;
         (velocity, coasting) = (velocity + offset * Friction, true);
         GetComponent<SpringPanel>()?.Enabled = false;
         Released?.Invoke(offset);

@@ -41,7 +41,7 @@ public sealed partial class UIScrollView : Component
     [Authored]
     public Vector2 CustomMovement { get; set; } = Vector2.UnitX;
 
-    /// <summary>The point of the content that starts at the same point of the view.</summary>
+    /// <summary>The point at which content and view meet after a reset, and whenever the content fits.</summary>
     [Authored]
     public Pivot ContentPivot { get; set; } = Pivot.TopLeft;
 
@@ -49,11 +49,19 @@ public sealed partial class UIScrollView : Component
     public bool DisableDragIfFits { get; set; }
 
     [Authored]
-    public UIProgressBar? HorizontalBar { get; set; }
+    public UIProgressBar? HorizontalBar
+    {
+        get => field.OrNull();
+        set => Link(ref field, value);
+    }
 
     /// <summary>Its value is 0 at the top of the content.</summary>
     [Authored]
-    public UIProgressBar? VerticalBar { get; set; }
+    public UIProgressBar? VerticalBar
+    {
+        get => field.OrNull();
+        set => Link(ref field, value);
+    }
 
     /// <summary>The panel that is scrolled. A view that has none gets one that clips.</summary>
     public UIPanel Panel =>
@@ -148,17 +156,14 @@ public sealed partial class UIScrollView : Component
 
     protected override void OnFirstFrame()
     {
-        HorizontalBar.OrNull()?.Changed.Add(FollowBars);
-        VerticalBar.OrNull()?.Changed.Add(FollowBars);
+        HorizontalBar?.Changed.Add(FollowBars);
+        VerticalBar?.Changed.Add(FollowBars);
     }
 
     protected override void LateUpdate()
     {
         Coast();
-        if (
-            (HorizontalBar.IsAlive() || VerticalBar.IsAlive())
-            && shownVersion != Panel.ShapeVersion + Panel.ContentVersion
-        )
+        if ((HorizontalBar ?? VerticalBar) is not null && shownVersion != Panel.ShapeVersion + Panel.ContentVersion)
             ShowBars();
     }
 
@@ -186,6 +191,16 @@ public sealed partial class UIScrollView : Component
         Panel.Scroll(offset);
     }
 
+    private void Link(ref UIProgressBar? slot, UIProgressBar? bar)
+    {
+        slot?.Changed.Remove(FollowBars);
+        (slot, shownVersion) = (bar, -1);
+
+        // While content is being applied, the bar's own list of handlers may be yet to come.
+        if (SceneObject is { ActiveInHierarchy: true })
+            bar?.Changed.Add(FollowBars);
+    }
+
     private void ShowBars()
     {
         MeasureIfChanged();
@@ -198,8 +213,8 @@ public sealed partial class UIScrollView : Component
         static void ShowBar(UIProgressBar? bar, float scrolled, float viewLength, float contentLength)
         {
             var overflows = contentLength > viewLength;
-            (bar.OrNull() as UIScrollBar)?.BarSize = overflows ? viewLength / contentLength : 1;
-            bar.OrNull()?.Value = overflows ? scrolled / (contentLength - viewLength) : 0;
+            (bar as UIScrollBar)?.BarSize = overflows ? viewLength / contentLength : 1;
+            bar?.Value = overflows ? scrolled / (contentLength - viewLength) : 0;
         }
     }
 
@@ -210,7 +225,7 @@ public sealed partial class UIScrollView : Component
 
         DisableSpring();
         MeasureIfChanged();
-        var (across, down) = (HorizontalBar.OrNull(), VerticalBar.OrNull());
+        var (across, down) = (HorizontalBar, VerticalBar);
         var driven = new Vector2(across is null ? 0 : 1, down is null ? 0 : 1);
         Panel.Scroll(driven * Axes * OffsetToAlign(new Vector2(across?.Value ?? 0, 1 - (down?.Value ?? 0))));
     }

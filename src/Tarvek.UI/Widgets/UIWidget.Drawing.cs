@@ -193,6 +193,10 @@ public partial class UIWidget : ITransformWatcher
             panel = nearest;
             panel?.Batcher.Add(this);
         }
+
+        // The camera that draws the panel must also be the one that finds the widget's collider.
+        if (panel is not null)
+            SceneObject.Layer = panel.SceneObject.Layer;
         MarkChanged();
     }
 
