@@ -36,20 +36,26 @@ internal static class ScriptPacks
         var scripts = new FileSet().AddFolder(folder);
         var byPack = scripts.Files.Where(path => path.EndsWith(".lua", StringComparison.Ordinal)).ToLookup(PackOf);
 
-        List<BundleWriter> bundles = [];
-        foreach (var pack in StartUpPacks.Union(byPack.Select(group => group.Key)))
+        using var compiler = new ScriptCompiler();
+        return [.. StartUpPacks.Union(byPack.Select(group => group.Key)).Select(BuildPack)];
+
+        BundleWriter BuildPack(string pack)
         {
-            var bundle = new BundleWriter(StartUpPacks.Contains(pack) ? pack + StartUpSuffix : pack);
+            var name = StartUpPacks.Contains(pack) ? pack + StartUpSuffix : pack;
+            var text = new BundleWriter(name);
+            var compiled = new BundleWriter(name) { Source = text };
             foreach (var namesakes in byPack[pack].GroupBy(EntryOf))
             {
                 var path = namesakes.First();
                 if (namesakes.ElementAtOrDefault(1) is { } other)
                     throw Fault(other, $"it would have the same name in {pack} as {path}");
-                bundle.Add(namesakes.Key, scripts.ReadFile(path));
+
+                var source = scripts.ReadFile(path);
+                text.Add(namesakes.Key, source);
+                compiled.Add(namesakes.Key, compiler.Compile(path, source));
             }
-            bundles.Add(bundle);
+            return byteCode ? compiled : text;
         }
-        return bundles;
     }
 
     private static string PackOf(string path) =>

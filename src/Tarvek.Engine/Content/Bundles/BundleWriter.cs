@@ -15,8 +15,11 @@ public sealed class BundleWriter(string name)
 
     public string Name => name;
 
-    /// <inheritdoc cref="BundleIndex.Digest"/>
-    public string Digest => index.Digest;
+    /// <summary>What this bundle was compiled from, by a compiler that does not give the same bytes every time.</summary>
+    public BundleWriter? Source { get; init; }
+
+    /// <summary>Changes when the name or any content does, and only then.</summary>
+    public string Digest => (Source ?? this).index.Digest;
 
     /// <summary>Appends a file; the first holds the main asset. It is read again when written, so that no bytes are held.</summary>
     public BundleWriter Add(string path, Func<byte[]> read)
@@ -41,7 +44,7 @@ public sealed class BundleWriter(string name)
     {
         var seal = new BundleSeal(signingKey.ExportSubjectPublicKeyInfo(), name);
         using var present = File.Exists(file) ? BundleArchive.Open(file, offset, seal) : null;
-        return present?.Digest == Digest;
+        return present?.Digest == index.Digest;
     }
 
     private void Write(Stream output, int offset, ECDsa signingKey)
