@@ -34,30 +34,45 @@ public sealed class PackerTests : EngineTest
 
         var list = AssetsXml.TakeFrom(Bundle.Open(At("package/streaming/Android/assetversion")))!;
         Assert.Equal(15, list.AssetsList.Keys.Count(name => name.EndsWith("64")));
-        Assert.Equal($"nail&3&{new FileInfo(At("package/streaming/Android/nail")).Length}&1", $"{list.GetData("nail")}");
+        Assert.Equal(
+            $"nail&3&{new FileInfo(At("package/streaming/Android/nail")).Length}&1",
+            $"{list.GetData("nail")}"
+        );
         Assert.Equal(["main.lua.bytes"], FilesOf("streaming/Android/lua_game64"));
         Assert.Equal(["form.lua.bytes"], FilesOf("streaming/Android/lua_view_login"));
-        Assert.Equal(["props/cart.template.json", "props/cart.txt", "props/cart/about.txt"], FilesOf("streaming/Android/props/cart"));
+        Assert.Equal(
+            ["props/cart.template.json", "props/cart.txt", "props/cart/about.txt"],
+            FilesOf("streaming/Android/props/cart")
+        );
         Assert.Equal(["start.scene.json", "buildversion.txt", "full.txt"], FilesOf("resources"));
         Assert.True(File.Exists(Path.Join(package.StreamingFolder, "intro.mp4")));
 
         var manifest = Bundle.Open(At("package/streaming/Android/Android"))!;
-        Assert.Equal(["nail", "props/wheel"], manifest.Assets.Import<BundleManifest>(BundleManifest.FileName).DependenciesOf("props/cart"));
+        Assert.Equal(
+            ["nail", "props/wheel"],
+            manifest.Assets.Import<BundleManifest>(BundleManifest.FileName).DependenciesOf("props/cart")
+        );
         manifest.Unload(destroyAssets: true);
     }
 
     [Fact]
     public void APrefixShiftsPackagedBundlesAndLaterGroupsStayOutOfThePackage()
     {
-        Put("game.json", """{ "name": "T", "scenes": ["start"], "prefix": "xy", "groups": { "props/*": 2 }, "packagedGroups": 1 }""");
+        Put(
+            "game.json",
+            """{ "name": "T", "scenes": ["start"], "prefix": "xy", "groups": { "props/*": 2 }, "packagedGroups": 1 }"""
+        );
 
         Packer.Pack(options with { Platform = PlatformKind.IPhone });
 
-        Assert.NotNull(FilesOf("streaming/iOS/xynail", offset: 36));
-        Assert.Null(FilesOf("streaming/iOS/xynail"));
-        Assert.All(["streaming/iOS/xyassetversion", "streaming/iOS/xyiOS", "download/0/props/cart"], file => Assert.NotNull(FilesOf(file)));
+        Assert.NotEmpty(FilesOf("streaming/iOS/xynail", offset: 36));
+        Assert.Empty(FilesOf("streaming/iOS/xynail"));
+        Assert.All(
+            ["streaming/iOS/xyassetversion", "streaming/iOS/xyiOS", "download/0/props/cart"],
+            file => Assert.NotEmpty(FilesOf(file))
+        );
         Assert.False(Directory.Exists(At("package/streaming/iOS/xyprops")));
-        Assert.DoesNotContain("full.txt", FilesOf("resources")!);
+        Assert.DoesNotContain("full.txt", FilesOf("resources"));
     }
 
     [Fact]
@@ -98,20 +113,38 @@ public sealed class PackerTests : EngineTest
         Assert.Equal(byteCode, pack.Read("main.lua.bytes").AsSpan().StartsWith("\eLJ\u0002"u8));
 
         Assert.Contains("above 3", Refusal(() => Packer.PackPatch(patching, 3, options.Output)));
-        Assert.Contains("not signed with", Refusal(() => Packer.PackPatch(patching with { KeyFile = At("other.pem") }, 7, options.Output)));
-        Assert.Contains("another platform", Refusal(() => Packer.PackPatch(patching with { Platform = PlatformKind.IPhone }, 7, options.Output)));
+        Assert.Contains(
+            "not signed with",
+            Refusal(() => Packer.PackPatch(patching with { KeyFile = At("other.pem") }, 7, options.Output))
+        );
+        Assert.Contains(
+            "another platform",
+            Refusal(() => Packer.PackPatch(patching with { Platform = PlatformKind.IPhone }, 7, options.Output))
+        );
     }
 
     [Theory]
     [InlineData("scripts/View/Bad.lua", "\nlocal x = = 1", "scripts/View/Bad.lua:2: unexpected symbol")]
     [InlineData("scripts/game/main.lua", "", "scripts/game/main.lua: it would have the same name")]
     [InlineData("scripts/Loose.lua", "", "scripts/Loose.lua: a script must lie in a folder")]
-    [InlineData("content/a.template.json", """{ "template": "b.glb" }""", "a.template.json: $.template: there is no Template")]
-    [InlineData("content/a.png", "no image", "a.png: ")]
+    [InlineData(
+        "content/a.template.json",
+        """{ "template": "b.glb" }""",
+        "a.template.json: $.template: there is no Template"
+    )]
+    [InlineData("content/a.wav", "no sound", "a.wav: ")]
     [InlineData("content/a&b.txt", "", "a&b.txt: a bundle's name cannot")]
     [InlineData("content/assetversion.txt", "", "The bundle 'assetversion' needs another name")]
-    [InlineData("resources/a.template.json", """{ "template": "nail.template.json" }""", "a built-in asset cannot refer")]
-    [InlineData("game.json", """{ "name": "T", "scenes": ["end"] }""", "game.json: $.scenes[0]: there is no end.scene.json")]
+    [InlineData(
+        "resources/a.template.json",
+        """{ "template": "nail.template.json" }""",
+        "a built-in asset cannot refer"
+    )]
+    [InlineData(
+        "game.json",
+        """{ "name": "T", "scenes": ["end"] }""",
+        "game.json: $.scenes[0]: there is no end.scene.json"
+    )]
     [InlineData("game.json", """{ "name": "../T", "scenes": ["start"] }""", "game.json: $.name: expected a name")]
     [InlineData("../package/thesis.txt", "", "is neither empty nor a package")]
     [InlineData("../key.pem", "no key", "holds no private ECDSA key")]
@@ -129,12 +162,14 @@ public sealed class PackerTests : EngineTest
 
     private void Put(string path, string text) => SafeFile.Write(Path.GetFullPath(At($"game/{path}")), text);
 
-    private string[]? FilesOf(string bundle, int offset = 0)
+    private string[] FilesOf(string bundle, int offset = 0)
     {
         using var archive = BundleArchive.Open(At($"package/{bundle}"), offset);
-        return archive?.Files.ToArray();
+        return [.. archive?.Files ?? []];
     }
 
     private Dictionary<string, DateTime> WriteTimes() =>
-        Directory.GetFiles(options.Output, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.GetLastWriteTimeUtc);
+        Directory
+            .GetFiles(options.Output, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.GetLastWriteTimeUtc);
 }
