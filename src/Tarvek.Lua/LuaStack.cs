@@ -38,7 +38,7 @@ public readonly unsafe partial struct LuaStack
     /// <summary>True for nil and for an argument that was not passed.</summary>
     public bool IsNil(int index) => TypeAt(index) <= LuaType.Nil;
 
-    public bool IsWholeNumber(int index) => TypeAt(index) == LuaType.Number && double.IsInteger(ToNumber(index));
+    public bool IsFraction(int index) => TypeAt(index) == LuaType.Number && !double.IsInteger(ToNumber(index));
 
     /// <summary>The position of a value counted from the bottom, which later pushes do not shift.</summary>
     public int Absolute(int index) => index is < 0 and > Registry ? Top + index + 1 : index;

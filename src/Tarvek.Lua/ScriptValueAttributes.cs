@@ -1,7 +1,7 @@
 namespace Tarvek.Lua;
 
 /// <summary>
-/// Makes a structure cross as a plain table of numbers, whose metatable is the global of the type's name. The members
+/// Makes a structure of floats cross as a plain table, whose metatable is the global of the type's name. The members
 /// are listed in the order of a constructor's parameters; their fields begin in lower case.
 /// </summary>
 [AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
