@@ -10,7 +10,13 @@ internal static class BaseScripts
 
     /// <summary>Each script's path, such as "common/base_events.lua", and its source.</summary>
     public static IReadOnlyList<(string Name, byte[] Bytes)> All =>
-        field ??= [.. typeof(BaseScripts).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal).Select(name => (name, Read(name)))];
+        field ??= [
+            .. typeof(BaseScripts)
+                .Assembly.GetManifestResourceNames()
+                .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal)
+                .Select(name => (name, Read(name))),
+        ];
 
     /// <summary>Runs the base scripts in a state that has been bound. False when one failed, which is reported.</summary>
     public static bool Run(LuaState state) => state.DoFile(Folder + "base.lua") is not null;

@@ -37,22 +37,64 @@ internal static class Accessors
         switch (member)
         {
             case IMethodSymbol { MethodKind: MethodKind.Constructor } constructor:
-                return [(MemberKind.Function, Constructor, new(member, [.. Declared(constructor.Parameters)], owner, values => $"new {owner.Code}({Join(values)})"))];
+                return
+                [
+                    (
+                        MemberKind.Function,
+                        Constructor,
+                        new(
+                            member,
+                            [.. Declared(constructor.Parameters)],
+                            owner,
+                            values => $"new {owner.Code}({Join(values)})"
+                        )
+                    ),
+                ];
             case IMethodSymbol method:
                 var result = method.ReturnsVoid ? null : method.ReturnType;
-                return [(MemberKind.Function, method.Name, new(member, [.. receiver, .. Declared(method.Parameters)], result, values => $"{Access(member, values)}({Join(values.Skip(receiver.Length))})"))];
+                return
+                [
+                    (
+                        MemberKind.Function,
+                        method.Name,
+                        new(
+                            member,
+                            [.. receiver, .. Declared(method.Parameters)],
+                            result,
+                            values => $"{Access(member, values)}({Join(values.Skip(receiver.Length))})"
+                        )
+                    ),
+                ];
             case IEventSymbol declared:
                 return Variable(member, receiver, declared.Type, canRead: true, canWrite: false);
             case IFieldSymbol field:
-                return Variable(member, receiver, field.Type, canRead: true, canWrite: !field.IsConst && !field.IsReadOnly);
+                return Variable(
+                    member,
+                    receiver,
+                    field.Type,
+                    canRead: true,
+                    canWrite: !field.IsConst && !field.IsReadOnly
+                );
             default:
                 var property = (IPropertySymbol)member;
                 var canWrite = property.SetMethod is { IsInitOnly: false } setter && setter.IsPublic();
-                return Variable(member, [.. receiver, .. Declared(property.Parameters)], property.Type, property.GetMethod.IsPublic(), canWrite);
+                return Variable(
+                    member,
+                    [.. receiver, .. Declared(property.Parameters)],
+                    property.Type,
+                    property.GetMethod.IsPublic(),
+                    canWrite
+                );
         }
     }
 
-    private static IEnumerable<(MemberKind, string, Overload)> Variable(ISymbol member, Parameter[] place, ITypeSymbol type, bool canRead, bool canWrite)
+    private static IEnumerable<(MemberKind, string, Overload)> Variable(
+        ISymbol member,
+        Parameter[] place,
+        ITypeSymbol type,
+        bool canRead,
+        bool canWrite
+    )
     {
         var name = member is IPropertySymbol { IsIndexer: true } ? BoundMember.Indexer : member.Name;
         if (canRead)
@@ -63,7 +105,16 @@ internal static class Accessors
         if (canWrite)
         {
             var kind = member.IsStatic ? MemberKind.StaticSetter : MemberKind.Setter;
-            yield return (kind, name, new(member, [.. place, new("value", type)], null, values => $"{Access(member, values)} = {values.Last()}"));
+            yield return (
+                kind,
+                name,
+                new(
+                    member,
+                    [.. place, new("value", type)],
+                    null,
+                    values => $"{Access(member, values)} = {values.Last()}"
+                )
+            );
         }
     }
 

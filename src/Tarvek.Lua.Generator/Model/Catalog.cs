@@ -8,7 +8,14 @@ internal sealed class Catalog
     public const string ClassAttribute = "Tarvek.Lua.ScriptClassAttribute";
 
 #pragma warning disable RS2008 // The generator is not released on its own, so it keeps no release notes.
-    private static readonly DiagnosticDescriptor CannotBind = new("LUA001", "A member cannot be bound", "Scripts cannot be given {0}: {1}", "Binding", DiagnosticSeverity.Error, isEnabledByDefault: true);
+    private static readonly DiagnosticDescriptor CannotBind = new(
+        "LUA001",
+        "A member cannot be bound",
+        "Scripts cannot be given {0}: {1}",
+        "Binding",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
 #pragma warning restore RS2008
 
     private readonly Dictionary<INamedTypeSymbol, BoundType> types = new(SymbolEqualityComparer.Default);
@@ -26,7 +33,12 @@ internal sealed class Catalog
             AddMembers(ofOneType.Key, ofOneType.SelectMany(Select));
 
         // Base classes come first, since a derived class copies their members.
-        Types = [.. WithDistinctNames().OrderBy(type => type.Symbol.Lineage().Count()).ThenBy(type => type.Name, StringComparer.Ordinal)];
+        Types =
+        [
+            .. WithDistinctNames()
+                .OrderBy(type => type.Symbol.Lineage().Count())
+                .ThenBy(type => type.Name, StringComparer.Ordinal),
+        ];
     }
 
     public IAssemblySymbol Assembly { get; }
@@ -38,12 +50,22 @@ internal sealed class Catalog
     public List<Diagnostic> Problems { get; } = [];
 
     private IEnumerable<Declaration> DeclareMarked(INamedTypeSymbol source) =>
-        source.Attributes("ScriptClassAttribute").Take(1).Select(attribute => Declare(attribute, attribute.Named("Extends") as INamedTypeSymbol ?? source, source, names: null));
+        source
+            .Attributes("ScriptClassAttribute")
+            .Take(1)
+            .Select(attribute =>
+                Declare(attribute, attribute.Named("Extends") as INamedTypeSymbol ?? source, source, names: null)
+            );
 
     private Declaration DeclareListed(AttributeData attribute) =>
         Declare(attribute, attribute.TypeAt(0)!, attribute.TypeAt(0)!, attribute.Members);
 
-    private Declaration Declare(AttributeData attribute, INamedTypeSymbol target, INamedTypeSymbol source, string[]? names)
+    private Declaration Declare(
+        AttributeData attribute,
+        INamedTypeSymbol target,
+        INamedTypeSymbol source,
+        string[]? names
+    )
     {
         if (!types.TryGetValue(target, out var type))
             types[target] = type = new BoundType(target);
@@ -59,7 +81,11 @@ internal sealed class Catalog
         if (declaration.Names is null)
         {
             foreach (var member in own.Where(member => !ServesInterface(member)))
-                Report(member.ToDisplayString(), ObstacleTo(member, declaration.Target), member.Locations.FirstOrDefault());
+                Report(
+                    member.ToDisplayString(),
+                    ObstacleTo(member, declaration.Target),
+                    member.Locations.FirstOrDefault()
+                );
         }
 
         var names = declaration.Names is { Length: > 0 } listed ? listed : own.Select(Accessors.NameOf);
@@ -69,7 +95,11 @@ internal sealed class Catalog
             if (bindable.Count == 0 && declaration.Names is { Length: > 0 })
             {
                 var obstacle = offered[name].Select(member => ObstacleTo(member, declaration.Target)).FirstOrDefault();
-                Report($"{declaration.Source.Name}.{name}", obstacle ?? "there is no such public member", declaration.Location);
+                Report(
+                    $"{declaration.Source.Name}.{name}",
+                    obstacle ?? "there is no such public member",
+                    declaration.Location
+                );
             }
 
             foreach (var member in bindable)
@@ -108,8 +138,12 @@ internal sealed class Catalog
         foreach (var entry in accesses.GroupBy(access => (access.Kind, access.Name), access => access.Overload))
         {
             // Of several with the same parameters, the first is the one that overrides or hides the rest.
-            var distinct = entry.GroupBy(overload => string.Join(",", overload.Parameters.Select(each => each.Type.Code)));
-            var overloads = distinct.Select(same => same.First()).OrderBy(overload => overload, Comparer<Overload>.Create(Compare));
+            var distinct = entry.GroupBy(overload =>
+                string.Join(",", overload.Parameters.Select(each => each.Type.Code))
+            );
+            var overloads = distinct
+                .Select(same => same.First())
+                .OrderBy(overload => overload, Comparer<Overload>.Create(Compare));
             type.Members.Add(new BoundMember(entry.Key.Kind, entry.Key.Name, [.. overloads]));
         }
     }
@@ -119,7 +153,9 @@ internal sealed class Catalog
         if (a.TakesRest != b.TakesRest)
             return a.TakesRest ? 1 : -1;
 
-        var order = a.Parameters.Zip(b.Parameters, (x, y) => Rules.RankOf(x.Type).CompareTo(Rules.RankOf(y.Type))).FirstOrDefault(each => each != 0);
+        var order = a
+            .Parameters.Zip(b.Parameters, (x, y) => Rules.RankOf(x.Type).CompareTo(Rules.RankOf(y.Type)))
+            .FirstOrDefault(each => each != 0);
         return order != 0 ? order : a.Parameters.Count.CompareTo(b.Parameters.Count);
     }
 

@@ -4,7 +4,12 @@ namespace Tarvek.Lua.Generator.Model;
 
 /// <summary>One way to call a bound function: a method, a constructor, or one direction of a field or property.</summary>
 /// <param name="use">Writes the C# expression, given an expression for each parameter.</param>
-internal sealed class Overload(ISymbol member, IReadOnlyList<Parameter> parameters, ITypeSymbol? result, Func<IReadOnlyList<string>, string> use)
+internal sealed class Overload(
+    ISymbol member,
+    IReadOnlyList<Parameter> parameters,
+    ITypeSymbol? result,
+    Func<IReadOnlyList<string>, string> use
+)
 {
     public ISymbol Member => member;
 

@@ -36,7 +36,8 @@ internal static class Symbols
 
         public string[] Members => [.. attribute.ConstructorArguments[1].Values.Select(name => (string)name.Value!)];
 
-        public object? Named(string name) => attribute.NamedArguments.FirstOrDefault(pair => pair.Key == name).Value.Value;
+        public object? Named(string name) =>
+            attribute.NamedArguments.FirstOrDefault(pair => pair.Key == name).Value.Value;
     }
 
     public static IEnumerable<AttributeData> Attributes(this ISymbol symbol, string name) =>

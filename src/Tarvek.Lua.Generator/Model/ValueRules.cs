@@ -12,7 +12,15 @@ internal sealed class ValueRules
     private const int MostCallArguments = 10;
     private const int MostInvokeArguments = 6;
 
-    private static readonly HashSet<string> Lists = ["List", "IList", "IReadOnlyList", "ICollection", "IReadOnlyCollection", "IEnumerable"];
+    private static readonly HashSet<string> Lists =
+    [
+        "List",
+        "IList",
+        "IReadOnlyList",
+        "ICollection",
+        "IReadOnlyCollection",
+        "IEnumerable",
+    ];
     private static readonly HashSet<string> Maps = ["Dictionary", "IDictionary", "IReadOnlyDictionary"];
 
     private readonly Dictionary<ITypeSymbol, int> fieldCounts = new(SymbolEqualityComparer.Default);

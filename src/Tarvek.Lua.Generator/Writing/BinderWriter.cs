@@ -28,7 +28,9 @@ internal static class BinderWriter
     private static void WriteBind(CodeWriter code, Catalog catalog)
     {
         foreach (var rule in catalog.Assembly.Attributes("ScriptNilWhenAttribute"))
-            code.Line($"state.CountsAsNil = static target => target is {rule.TypeAt(0)!.Code} {{ {rule.ConstructorArguments[1].Value}: true }};");
+            code.Line(
+                $"state.CountsAsNil = static target => target is {rule.TypeAt(0)!.Code} {{ {rule.ConstructorArguments[1].Value}: true }};"
+            );
         foreach (var table in catalog.Assembly.Attributes(ValueRules.TableAttribute))
             code.Line($"state.DefineTable<{table.TypeAt(0)!.Code}>();");
         foreach (var type in catalog.Types)
@@ -42,7 +44,10 @@ internal static class BinderWriter
         foreach (var alias in catalog.Assembly.Attributes(ValueRules.AliasAttribute))
             code.Line(AddAlias(alias.TypeAt(0)!.Code, alias.TypeAt(1)!.Code));
 
-        var types = catalog.Types.SelectMany(type => type.Members).SelectMany(member => member.Overloads).SelectMany(overload => overload.Types);
+        var types = catalog
+            .Types.SelectMany(type => type.Members)
+            .SelectMany(member => member.Overloads)
+            .SelectMany(overload => overload.Types);
         foreach (var line in types.SelectMany(DelegatesIn).Select(AddDelegate).Distinct())
             code.Line(line);
     }
@@ -63,7 +68,10 @@ internal static class BinderWriter
     {
         var invoke = type.DelegateInvokeMethod!;
         var names = string.Join(", ", invoke.Parameters.Select((_, i) => $"a{i}"));
-        var types = invoke.Parameters.Select(parameter => parameter.Type).Append(invoke.ReturnType).Select(each => each.Code);
+        var types = invoke
+            .Parameters.Select(parameter => parameter.Type)
+            .Append(invoke.ReturnType)
+            .Select(each => each.Code);
         var call = invoke.ReturnsVoid ? "Call" : $"Invoke<{string.Join(", ", types)}>";
         return $"{Converters}.AddDelegate<{type.Code}>(static function => ({names}) => function.{call}({names}));";
     }

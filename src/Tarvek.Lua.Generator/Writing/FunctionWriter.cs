@@ -49,8 +49,13 @@ internal sealed class FunctionWriter(CodeWriter code, BoundMember member, ValueR
     {
         var yieldsFractions =
             rules.KindOf(parameter.Type) is ValueKind.Integer or ValueKind.WideInteger
-            && rivals.Any(rival => rival.Parameters.ElementAtOrDefault(position - 1) is { } other && rules.KindOf(other.Type) == ValueKind.Real);
-        var test = $"lua.Fits<{Stored(parameter.Type)}>({position})" + (yieldsFractions ? $" && !lua.IsFraction({position})" : "");
+            && rivals.Any(rival =>
+                rival.Parameters.ElementAtOrDefault(position - 1) is { } other
+                && rules.KindOf(other.Type) == ValueKind.Real
+            );
+        var test =
+            $"lua.Fits<{Stored(parameter.Type)}>({position})"
+            + (yieldsFractions ? $" && !lua.IsFraction({position})" : "");
         return parameter.IsOptional ? $"(lua.IsNil({position}) || {test})"
             : parameter.RefusesNull ? $"!lua.IsNil({position}) && {test}"
             : test;
@@ -61,9 +66,14 @@ internal sealed class FunctionWriter(CodeWriter code, BoundMember member, ValueR
         var arguments = overload.Parameters.Select((parameter, i) => Argument(overload, parameter, i + 1)).ToList();
         var use = overload.Use(arguments);
         if (overload.Member is IEventSymbol declared)
-            use = $"new ScriptEvent<{declared.Type.Code}>(handler => {use} += handler, handler => {use} -= handler, {Literal(declared.IsStatic)})";
+            use =
+                $"new ScriptEvent<{declared.Type.Code}>(handler => {use} += handler, handler => {use} -= handler, {Literal(declared.IsStatic)})";
 
-        code.Line(overload.Result is null ? $"{use};" : overload.Member is IEventSymbol ? $"lua.PushObject({use});" : Push(overload.Result, use));
+        code.Line(
+            overload.Result is null ? $"{use};"
+            : overload.Member is IEventSymbol ? $"lua.PushObject({use});"
+            : Push(overload.Result, use)
+        );
         foreach (var parameter in overload.Parameters.Where(parameter => parameter.IsReturned))
             code.Line(Push(parameter.Type, Local(parameter)));
         code.Line($"return {overload.ResultCount};");
@@ -114,7 +124,9 @@ internal sealed class FunctionWriter(CodeWriter code, BoundMember member, ValueR
     private static string Local(Parameter parameter) => $"{parameter.Name}Value";
 
     private static string DefaultOf(Parameter parameter) =>
-        parameter.Default is { } value ? $"({parameter.Type.Code})({Literal(value)})" : $"default({parameter.Type.Code})";
+        parameter.Default is { } value
+            ? $"({parameter.Type.Code})({Literal(value)})"
+            : $"default({parameter.Type.Code})";
 
     private static string? Literal(object value) =>
         value switch

@@ -16,7 +16,10 @@ internal static class WrapperWriter
                 foreach (var member in type.Members)
                 {
                     code.Line();
-                    code.Block($"private static int {FunctionName(member)}(LuaStack lua)", new FunctionWriter(code, member, catalog.Rules).Write);
+                    code.Block(
+                        $"private static int {FunctionName(member)}(LuaStack lua)",
+                        new FunctionWriter(code, member, catalog.Rules).Write
+                    );
                 }
             }
         );
@@ -29,7 +32,9 @@ internal static class WrapperWriter
         foreach (var constant in type.Constants)
             code.Line(FormattableString.Invariant($"type.AddConstant(\"{constant.Name}\", {constant.ConstantValue});"));
         foreach (var member in type.Members)
-            code.Line($"type.Add(MemberKind.{member.Kind}, \"{member.Name}\", Results.{Results(member)}, &{FunctionName(member)});");
+            code.Line(
+                $"type.Add(MemberKind.{member.Kind}, \"{member.Name}\", Results.{Results(member)}, &{FunctionName(member)});"
+            );
     }
 
     private static string FunctionName(BoundMember member) =>

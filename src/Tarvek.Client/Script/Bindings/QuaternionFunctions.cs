@@ -14,13 +14,15 @@ internal static class QuaternionFunctions
     public static Quaternion AngleAxis(float degrees, Vector3 axis) => Quaternion.AngleAxis(degrees, axis);
 
     /// <summary>The rotation that faces along a direction, upright unless another up is given.</summary>
-    public static Quaternion LookRotation(Vector3 forward, Vector3? up = null) => Quaternion.LookRotation(forward, up ?? Vector3.Up);
+    public static Quaternion LookRotation(Vector3 forward, Vector3? up = null) =>
+        Quaternion.LookRotation(forward, up ?? Vector3.Up);
 
     /// <summary>The rotation at a fraction, from 0 to 1, of the shortest turn between two others.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.SlerpClamped(from, to, t);
 
     /// <summary>The first rotation turned towards the second by at most so many degrees.</summary>
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) => Quaternion.RotateTowards(from, to, maxDegrees);
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
+        Quaternion.RotateTowards(from, to, maxDegrees);
 
     /// <summary>The degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b) => Quaternion.Angle(a, b);
