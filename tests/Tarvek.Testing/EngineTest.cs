@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
+using Tarvek.Engine.Rendering;
+using Tarvek.Engine.Rendering.Lighting;
 using Tarvek.Engine.Storage;
 
 namespace Tarvek.Testing;
@@ -25,6 +27,8 @@ public abstract class EngineTest : IDisposable
         Log.Written += Record;
         Settings.Open(null);
         Screen.ReportSize(Screen.DefaultWidth, Screen.DefaultHeight);
+        SceneLighting.Reset();
+        RenderQuality.Reset();
         Time.Scale = 1;
         Dice.Seed(1);
     }

@@ -14,6 +14,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The resolution of the whole display that the picture is on.</summary>
+    public static (int Width, int Height) DisplaySize { get; set; } = (DefaultWidth, DefaultHeight);
+
     /// <summary>Pixels an inch.</summary>
     public static float Dpi { get; set; } = 96;
 

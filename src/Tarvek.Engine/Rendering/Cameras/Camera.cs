@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering.Materials;
+using Tarvek.Engine.Rendering.Pipeline;
 using Tarvek.Engine.Rendering.Textures;
 
 namespace Tarvek.Engine.Rendering.Cameras;
@@ -11,6 +12,10 @@ public sealed partial class Camera : Component
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> running = [];
+
+    private bool drawing;
+
+    static Camera() => GameLoop.Join(FramePhase.Render, RenderAll);
 
     /// <summary>The running cameras, in the order they draw.</summary>
     public static ReadOnlySpan<Camera> All
@@ -72,11 +77,45 @@ public sealed partial class Camera : Component
 
     public int PixelHeight => Scalar.RoundToInt(PixelRect.Height);
 
+    private bool ClearsWholeScreen => Target is null && Viewport == Rect.Unit && ClearMode != ClearMode.DepthOnly;
+
     private Vector2 TargetSize => Target?.Size ?? Screen.Size;
+
+    /// <summary>Draws now, enabled or not. Inside another camera's drawing it leaves out shadows, to save their cost.</summary>
+    public void Render()
+    {
+        if (drawing)
+            throw new InvalidOperationException($"The camera '{Name}' cannot render while it is rendering.");
+
+        var outer = Current;
+        (Current, drawing) = (this, true);
+        try
+        {
+            CameraView.Draw(this, withShadows: outer is null);
+        }
+        finally
+        {
+            (Current, drawing) = (outer, false);
+        }
+    }
 
     protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled() => running.Remove(this);
+
+    private static void RenderAll()
+    {
+        using var _ = PooledList<Camera>.Borrow(out var cameras);
+        cameras.AddRange(All);
+        if (!cameras.Exists(static camera => camera.ClearsWholeScreen))
+            Drawing.Clear(null, Color.Black);
+
+        foreach (var camera in cameras)
+        {
+            if (camera.IsRunning)
+                Guard.Run(static camera => camera.Render(), camera);
+        }
+    }
 
     private static Rect Scaled(Rect rect, Vector2 by) =>
         new(rect.X * by.X, rect.Y * by.Y, rect.Width * by.X, rect.Height * by.Y);

@@ -28,4 +28,6 @@ public static class SceneLighting
     public static Texture?[] Lightmaps { get; set; } = [];
 
     public static void Reset() => (Ambient, Fog, Sky, Lightmaps) = (DefaultAmbient, null, null, []);
+
+    internal static Texture? LightmapAt(int index) => (uint)index < Lightmaps.Length ? Lightmaps[index].OrNull() : null;
 }

@@ -8,13 +8,14 @@ public sealed class Shader : Asset
     internal static readonly Vector4 PlainTiling = new(1, 1, 0, 0);
 
     private readonly ShaderFile file;
+    private readonly ShaderPass[] passes;
 
     internal Shader(string name, string[] defines, ShaderFile file)
     {
         (Name, Defines, this.file) = (name, defines, file);
         ShaderPass[] all = [.. file.Passes.Select((_, index) => new ShaderPass(this, file, index))];
         ShadowPass = all.FirstOrDefault(pass => pass.Name == ShaderPass.ShadowName);
-        Passes = [.. all.Where(pass => pass != ShadowPass)];
+        passes = [.. all.Where(pass => pass != ShadowPass)];
     }
 
     /// <summary>Values for the uniforms that neither a material nor its shader gives one.</summary>
@@ -23,7 +24,7 @@ public sealed class Shader : Asset
     public int Queue => file.Queue;
 
     /// <summary>The passes, in the order they are drawn.</summary>
-    public IReadOnlyList<ShaderPass> Passes { get; }
+    public ReadOnlySpan<ShaderPass> Passes => passes;
 
     /// <summary>The pass that draws into the shadow map, if the shader has its own.</summary>
     public ShaderPass? ShadowPass { get; }
@@ -50,4 +51,6 @@ public sealed class Shader : Asset
     public static Shader Load(string fileName, string text) => ShaderLibrary.Load(fileName, text);
 
     public bool HasProperty(PropertyId id) => file.Properties.Contains(id);
+
+    internal bool Uses(ShaderFeatures feature) => (Features & feature) != 0;
 }

@@ -15,6 +15,8 @@ public sealed class ShaderPass
 
     public Shader Shader { get; }
 
+    public string FileName => file.Name;
+
     public string Name => file.Passes[index].Name;
 
     /// <summary>The program's text for one stage, without a version line.</summary>

@@ -21,10 +21,11 @@ void main() {
 @fragment
 void main() {
     vec4 surface = texture(_MainTex, vUv) * vColor;
-    vec3 light = diffuseLight(normalize(vNormal));
-#ifdef GLOWING
-    light += texture(_Illum, vUv).a;
+#ifdef CUTOUT
+    if (surface.a < _Cutoff)
+        discard;
 #endif
+    vec3 light = diffuseLight(normalize(vNormal));
 #ifndef SEE_THROUGH
     surface.a = 1.0;
 #endif

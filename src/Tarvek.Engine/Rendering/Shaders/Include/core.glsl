@@ -3,7 +3,7 @@
 layout(std140) uniform ViewBlock {
     mat4 ViewProjection;
     mat4 WorldToView;
-    mat4 ClipToWorld;
+    mat4 ClipToDirection;
     mat4 WorldToShadow;
     vec4 CameraPosition;
     vec4 AmbientColor;
@@ -21,6 +21,9 @@ vec2 tile(vec2 uv, vec4 tiling) {
 }
 
 @vertex
+// Passes that draw a surface again must land on the very same depths.
+invariant gl_Position;
+
 layout(location = 0) in vec3 Position;
 layout(location = 1) in vec3 Normal;
 layout(location = 2) in vec2 Uv;

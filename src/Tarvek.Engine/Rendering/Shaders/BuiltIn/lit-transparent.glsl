@@ -1,0 +1,3 @@
+@shader "Lit/Transparent"
+@include "see-through.glsl"
+@include "lit.glsl"

@@ -1,0 +1,9 @@
+@shader "Hidden/Shadow Caster"
+
+@vertex
+void main() {
+    gl_Position = toClip(worldPosition());
+}
+
+@fragment
+void main() {}

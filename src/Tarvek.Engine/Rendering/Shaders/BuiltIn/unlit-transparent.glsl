@@ -1,0 +1,4 @@
+@shader "Unlit/Blended"
+@cull off
+@include "see-through.glsl"
+@include "unlit.glsl"
