@@ -50,7 +50,7 @@ internal static partial class GlCompiler
             throw new UserErrorException($"{variant.Pass.FileName}: {FirstLine(log)}");
 
         var line = lines[Math.Clamp(int.Parse(complaint.Groups["line"].Value) - 2, 0, lines.Count - 1)];
-        throw new UserErrorException($"{line.Place}: {complaint.Groups["problem"].Value.Trim()}");
+        throw new ShaderException(line, complaint.Groups["problem"].Value.Trim());
     }
 
     private static string FirstLine(string log) => log.Trim().Split('\n')[0];

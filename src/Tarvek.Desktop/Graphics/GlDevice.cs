@@ -44,7 +44,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var viewport = list.Viewport;
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (list.ClearColor is not null || list.ClearDepth)
-            resources.State.Clear(list.ClearColor, list.ClearDepth, viewport == PixelRect.Of(list.Target) ? null : viewport);
+            resources.State.Clear(
+                list.ClearColor,
+                list.ClearDepth,
+                viewport == PixelRect.Of(list.Target) ? null : viewport
+            );
         if (list.Commands.IsEmpty)
             return;
 
@@ -57,7 +61,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, area.Width * area.Height);
         resources.SurfaceOf(source).BindForReading();
-        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.ReadPixels(
+            area.X,
+            area.Y,
+            (uint)area.Width,
+            (uint)area.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
     }
 
     /// <summary>Stretches a picture over the window's back buffer.</summary>
@@ -83,7 +95,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             if (reportedShaders.Add(variant.Pass.Shader))
                 Log.Error(mistake.Message);
-            return programs[variant] = ProgramFor(new ShaderVariant(BrokenPass, variant.Features & ShaderFeatures.Skinning, 0));
+            return programs[variant] = ProgramFor(
+                new ShaderVariant(BrokenPass, variant.Features & ShaderFeatures.Skinning, 0)
+            );
         }
     }
 
@@ -92,7 +106,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private void UploadShared(DrawList list)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, GlProgram.ViewBinding, viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in list.Uniforms), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ViewUniforms>(in list.Uniforms),
+            BufferUsageARB.StreamDraw
+        );
 
         var paddedSize = (list.Matrices.Length + MatricesInWindow) * sizeof(Matrix4x4);
         gl.BindBuffer(BufferTargetARB.UniformBuffer, matrixBuffer);
@@ -124,6 +142,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         resources.State.Apply(command.State, command.Mirrored, command.Scissor);
 
         var (start, count) = command.Mesh.SubMeshes[command.SubMesh];
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)command.Instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(start * sizeof(int)),
+            (uint)command.Instances
+        );
     }
 }

@@ -29,7 +29,17 @@ internal sealed class GlImage(ImageTexture asset, GlResources owner) : GlTexture
 
         var (first, count) = rows.GetOffsetAndLength(image.Height);
         var pixels = image.Pixels[(first * image.Width)..];
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, (uint)image.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            first,
+            (uint)image.Width,
+            (uint)count,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
         if (image.HasMipmaps)
             GenerateMipmaps();
     }

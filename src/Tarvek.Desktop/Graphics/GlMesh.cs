@@ -78,7 +78,11 @@ internal sealed unsafe class GlMesh(Mesh asset, GlResources owner) : GlResource(
         Point(Input.Normal, Append(mesh.Normals, ref offset), 3);
         Point(Input.Uv, Append(mesh.Uvs, ref offset), 2);
         // A mesh without a second set is lightmapped by its first.
-        Point(Input.SecondUv, Append(mesh.SecondUvs, ref offset) ?? (mesh.Uvs.IsEmpty ? null : offset - SizeOf(mesh.Uvs)), 2);
+        Point(
+            Input.SecondUv,
+            Append(mesh.SecondUvs, ref offset) ?? (mesh.Uvs.IsEmpty ? null : offset - SizeOf(mesh.Uvs)),
+            2
+        );
         Point(Input.Color, Append(mesh.Colors, ref offset), 4, VertexAttribPointerType.UnsignedByte);
         var skin = Append(mesh.SkinWeights, ref offset);
         Point(Input.BoneIndices, skin, 4, VertexAttribPointerType.UnsignedByte, sizeof(SkinWeight));
@@ -98,7 +102,13 @@ internal sealed unsafe class GlMesh(Mesh asset, GlResources owner) : GlResource(
         return start;
     }
 
-    private void Point(Input input, int? start, int size, VertexAttribPointerType type = VertexAttribPointerType.Float, int stride = 0)
+    private void Point(
+        Input input,
+        int? start,
+        int size,
+        VertexAttribPointerType type = VertexAttribPointerType.Float,
+        int stride = 0
+    )
     {
         if (start is null)
         {

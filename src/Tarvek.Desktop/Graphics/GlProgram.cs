@@ -64,7 +64,11 @@ internal sealed unsafe class GlProgram
         }
     }
 
-    private static Engine.Rendering.Textures.Texture TextureOf(in Uniform uniform, in DrawCommand command, DrawList list) =>
+    private static Engine.Rendering.Textures.Texture TextureOf(
+        in Uniform uniform,
+        in DrawCommand command,
+        DrawList list
+    ) =>
         uniform.Source switch
         {
             Source.Lightmap => command.Lightmap,

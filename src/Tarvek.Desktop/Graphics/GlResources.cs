@@ -33,7 +33,8 @@ internal sealed class GlResources(GL gl)
             SurfaceOf((RenderTexture)texture).Bind(texture);
     }
 
-    public GlSurface SurfaceOf(RenderTexture texture) => CopyOf<GlSurface>(texture) ?? Keep(texture, new GlSurface(texture, this));
+    public GlSurface SurfaceOf(RenderTexture texture) =>
+        CopyOf<GlSurface>(texture) ?? Keep(texture, new GlSurface(texture, this));
 
     public void NoteRelease() => nextSweepFrame = 0;
 

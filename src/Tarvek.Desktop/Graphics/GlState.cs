@@ -46,7 +46,18 @@ internal sealed class GlState(GL gl)
     {
         Apply(RenderState.Opaque, mirrored: false, area: null);
         var filter = from == to ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            from.Width,
+            from.Height,
+            0,
+            0,
+            to.Width,
+            to.Height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
     private static BlendingFactor Translate(BlendFactor factor) =>
@@ -76,7 +87,12 @@ internal sealed class GlState(GL gl)
         Switch(EnableCap.Blend, (source, destination) != (BlendFactor.One, BlendFactor.Zero));
         // Coverage adds up rather than being squared, so that a texture drawn into can itself be blended later.
         var sourceOfAlpha = source == BlendFactor.SourceAlpha ? BlendFactor.One : source;
-        gl.BlendFuncSeparate(Translate(source), Translate(destination), Translate(sourceOfAlpha), Translate(destination));
+        gl.BlendFuncSeparate(
+            Translate(source),
+            Translate(destination),
+            Translate(sourceOfAlpha),
+            Translate(destination)
+        );
     }
 
     private void Limit(PixelRect? area)

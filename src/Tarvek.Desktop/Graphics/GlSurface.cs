@@ -24,7 +24,9 @@ internal sealed class GlSurface : GlTexture
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
         Allocate(texture, texture.IsShadowMap);
         drawnFrame = plainFrame = CreateFrame();
-        var attachment = texture.IsShadowMap ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;
+        var attachment = texture.IsShadowMap
+            ? FramebufferAttachment.DepthAttachment
+            : FramebufferAttachment.ColorAttachment0;
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Handle, 0);
 
         var samples = texture.Samples > 1 ? Math.Min(texture.Samples, Gl.GetInteger((GetPName)GLEnum.MaxSamples)) : 0;
@@ -87,8 +89,19 @@ internal sealed class GlSurface : GlTexture
     {
         renderBuffers.Add(Gl.GenRenderbuffer());
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderBuffers[^1]);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)size.Width, (uint)size.Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderBuffers[^1]);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)size.Width,
+            (uint)size.Height
+        );
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            RenderbufferTarget.Renderbuffer,
+            renderBuffers[^1]
+        );
     }
 
     private void MakeDepthOnly()

@@ -8,7 +8,7 @@ namespace Tarvek.Desktop.Graphics;
 /// <summary>A GL texture that follows its asset's sampling settings.</summary>
 internal abstract class GlTexture(Texture asset, GlResources owner) : GlResource(asset, owner)
 {
-    private (TextureFilter Filter, TextureWrap Wrap, bool HalfSize)? sampling;
+    private (TextureFilter Filter, TextureWrap Wrap, bool Mipmaps, bool HalfSize)? sampling;
 
     protected GL Gl { get; } = owner.Gl;
 
@@ -20,10 +20,10 @@ internal abstract class GlTexture(Texture asset, GlResources owner) : GlResource
     protected void ApplySampling(Texture texture, bool mipmaps)
     {
         var halfSize = mipmaps && RenderQuality.HalfSizeTextures && Math.Max(texture.Width, texture.Height) > 1;
-        if (sampling == (texture.Filter, texture.Wrap, halfSize))
+        if (sampling == (texture.Filter, texture.Wrap, mipmaps, halfSize))
             return;
 
-        sampling = (texture.Filter, texture.Wrap, halfSize);
+        sampling = (texture.Filter, texture.Wrap, mipmaps, halfSize);
         var (near, far) =
             texture.Filter == TextureFilter.Nearest
                 ? (GLEnum.Nearest, GLEnum.NearestMipmapNearest)
@@ -49,7 +49,17 @@ internal abstract class GlTexture(Texture asset, GlResources owner) : GlResource
         var (stored, format, type) = depth
             ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort)
             : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, format, type, null);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            stored,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            format,
+            type,
+            null
+        );
     }
 
     protected void Set(TextureParameterName name, int value) => Gl.TexParameter(TextureTarget.Texture2D, name, value);

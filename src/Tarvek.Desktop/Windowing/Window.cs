@@ -35,7 +35,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>The display's frames a second; 60 when it does not say.</summary>
-    public float RefreshRate => DisplayMode is var mode && mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+    public float RefreshRate =>
+        DisplayMode is var mode && mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
 
     internal SDL_Window* Handle { get; }
 
@@ -48,7 +49,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <param name="offscreen">Draws without showing anything, and needs no display.</param>
     /// <exception cref="UserErrorException">There is no display, or no OpenGL 3.3.</exception>
-    public static Window Open(string title, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool offscreen = false)
+    public static Window Open(
+        string title,
+        int width = Screen.DefaultWidth,
+        int height = Screen.DefaultHeight,
+        bool offscreen = false
+    )
     {
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -58,7 +64,10 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var handle = SDL_CreateWindow(title, width, height, flags);
         var context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context != null)
@@ -149,7 +158,8 @@ public sealed unsafe class Window : IDisposable
 
     private (int Width, int Height) PixelSize()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         return (width, height);
     }
@@ -168,7 +178,13 @@ public sealed unsafe class Window : IDisposable
         }
 
         var (corner, size) = (new Vector2(area.X, Screen.Height - area.YMax) / PixelDensity, area.Size / PixelDensity);
-        var rect = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        var rect = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
         SDL_SetTextInputArea(Handle, &rect, 0);
         SDL_StartTextInput(Handle);
     }

@@ -81,7 +81,9 @@ internal sealed class WindowEvents(Window window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Application.ReportPause(false);
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.ReportMetrics();
                 break;
             case SDL_EVENT_LOW_MEMORY:

@@ -89,7 +89,10 @@ public static class Drawing
     internal static void Copy(Texture source, PixelRect from, RenderTexture target, PixelRect to)
     {
         var tiling = new Vector4(from.Width, from.Height, from.X, from.Y);
-        blitSource.SetVector(PropertyId.MainTexture.Tiling, tiling / new Vector4(source.Size, source.Width, source.Height));
+        blitSource.SetVector(
+            PropertyId.MainTexture.Tiling,
+            tiling / new Vector4(source.Size, source.Width, source.Height)
+        );
         Blit(source, target, to, null, null);
     }
 

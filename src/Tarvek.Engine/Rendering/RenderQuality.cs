@@ -21,5 +21,5 @@ public static class RenderQuality
     public static int ShadowMapSize { get; set; }
 
     public static void Reset() =>
-        (MultiSampling, HalfSizeTextures, PixelLightCount, ShadowDistance, ShadowMapSize) = (0, false, 2, 40, 2048);
+        (MultiSampling, HalfSizeTextures, PixelLightCount, ShadowDistance, ShadowMapSize) = (0, false, 2, 40, 1024);
 }

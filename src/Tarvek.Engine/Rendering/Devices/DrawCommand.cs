@@ -49,8 +49,19 @@ public struct DrawCommand
     public readonly int Instances => IsSkinned ? 1 : MatrixCount;
 
     /// <summary>The command that draws a mesh through a pass as its material says, and without lights.</summary>
-    internal static DrawCommand Plain(Mesh mesh, Material material, ShaderPass pass, ShaderFeatures features = ShaderFeatures.None) =>
-        new() { Variant = new ShaderVariant(pass, features, material.KeywordBits), State = pass.StateFor(material), Mesh = mesh, Material = material };
+    internal static DrawCommand Plain(
+        Mesh mesh,
+        Material material,
+        ShaderPass pass,
+        ShaderFeatures features = ShaderFeatures.None
+    ) =>
+        new()
+        {
+            Variant = new ShaderVariant(pass, features, material.KeywordBits),
+            State = pass.StateFor(material),
+            Mesh = mesh,
+            Material = material,
+        };
 
     public readonly Vector4 VectorOf(PropertyId id) =>
         Overrides?.FindVector(id)

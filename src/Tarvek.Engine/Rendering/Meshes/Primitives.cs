@@ -141,7 +141,7 @@ public static class Primitives
                     var (here, above) = (vertices.Count, vertices.Count + columns + 1);
                     vertices.Add(vertexAt(column, row));
                     if (row < rows && column < columns)
-                        indices.AddRange([here, above, above + 1, above + 1, here + 1, here]);
+                        indices.AddRange(here, above, above + 1, above + 1, here + 1, here);
                 }
             }
         }

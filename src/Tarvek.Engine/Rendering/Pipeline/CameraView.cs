@@ -152,6 +152,12 @@ internal sealed class CameraView
             return;
 
         foreach (var pass in sky.Shader.Passes)
-            list.Add(DrawCommand.Plain(Drawing.FullQuad, sky, pass) with { Lights = lights.SunAlone }, [Matrix4x4.Identity]);
+            list.Add(
+                DrawCommand.Plain(Drawing.FullQuad, sky, pass) with
+                {
+                    Lights = lights.SunAlone,
+                },
+                [Matrix4x4.Identity]
+            );
     }
 }

@@ -34,7 +34,10 @@ internal static class ShadowView
         if (distance <= MathF.Max(camera.NearClip, 0))
             return;
 
-        var radius = MathF.Max(distance * Radius, camera.Orthographic ? camera.OrthographicSize * camera.Aspect * 1.3f : 0);
+        var radius = MathF.Max(
+            distance * Radius,
+            camera.Orthographic ? camera.OrthographicSize * camera.Aspect * 1.3f : 0
+        );
         var texel = 2 * radius / RenderQuality.ShadowMapSize;
         var centre = Vector3.Transform(new Vector3(0, 0, -distance * CentreAhead), shaded.Uniforms.WorldToView.Inverse);
         var view = Projections.ViewFrom(Vector3.Zero, sun.Transform.Rotation);
@@ -45,7 +48,8 @@ internal static class ShadowView
             return;
 
         shaded.ShadowMap = map;
-        shaded.Uniforms.WorldToShadow = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+        shaded.Uniforms.WorldToShadow =
+            toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
         shaded.Uniforms.ShadowStrength = Scalar.Clamp01(sun.ShadowStrength);
         shaded.Uniforms.ShadowTexelSize = texel;
     }
@@ -85,7 +89,9 @@ internal static class ShadowView
         var shader = draw.Material.Shader;
         var command = casters.CommandFor(draw, draw.Material, shader.ShadowPass ?? PlainPass, mirroredView: false);
         var renderer = casters.SightingOf(draw).Renderer;
-        var twoSided = renderer.ShadowCasting == ShadowCasting.TwoSided || shader.Passes[0].StateFor(draw.Material).Cull == CullSide.Off;
+        var twoSided =
+            renderer.ShadowCasting == ShadowCasting.TwoSided
+            || shader.Passes[0].StateFor(draw.Material).Cull == CullSide.Off;
         command.State = RenderState.Opaque with { Cull = twoSided ? CullSide.Off : CullSide.Back, DepthOffset = 1 };
         if (shader.ShadowPass is null)
             (command.Variant, command.Overrides) = (command.Variant with { KeywordBits = 0 }, null);

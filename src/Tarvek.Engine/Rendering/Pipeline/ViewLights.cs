@@ -26,7 +26,9 @@ internal sealed class ViewLights
             if ((light.CullingMask & layers) != 0 && Brightness(light) > 0 && Reaches(light, frustum))
                 lights.Add(light);
         }
-        lights.Sort(static (a, b) => (a.Kind, -Brightness(a), a.InstanceId).CompareTo((b.Kind, -Brightness(b), b.InstanceId)));
+        lights.Sort(
+            static (a, b) => (a.Kind, -Brightness(a), a.InstanceId).CompareTo((b.Kind, -Brightness(b), b.InstanceId))
+        );
         CollectionsMarshal.SetCount(lights, Math.Min(lights.Count, byte.MaxValue));
 
         ShadowCaster = lights.Find(static light => light is { Kind: LightKind.Directional, CastsShadows: true });
@@ -59,14 +61,23 @@ internal sealed class ViewLights
 
     private static bool Reaches(Light light, in Frustum frustum) =>
         light.Kind == LightKind.Directional
-        || (light.Range > 0 && frustum.Intersects(Bounds.FromCenter(light.Transform.Position, new Vector3(light.Range * 2))));
+        || (
+            light.Range > 0
+            && frustum.Intersects(Bounds.FromCenter(light.Transform.Position, new Vector3(light.Range * 2)))
+        );
 
     private static DrawLight Pack(Light light)
     {
         var color = (light.Color * light.Intensity).ToVector();
         return light.Kind == LightKind.Directional
             ? new DrawLight(new Vector4(-light.Transform.Forward, 0), color with { W = 0 })
-            : new DrawLight(new Vector4(light.Transform.Position, 1), color with { W = 1 / (light.Range * light.Range) });
+            : new DrawLight(
+                new Vector4(light.Transform.Position, 1),
+                color with
+                {
+                    W = 1 / (light.Range * light.Range),
+                }
+            );
     }
 
     private static float ShareOn(in Bounds bounds, in DrawLight light)
@@ -86,7 +97,8 @@ internal sealed class ViewLights
 
     private LightSet SplitByFineness(int sun, ReadOnlySpan<(float Strength, int Place)> strongest)
     {
-        uint byPixel = 0, byVertex = 0;
+        uint byPixel = 0,
+            byVertex = 0;
         byte pixelCount = 0;
         foreach (var (_, place) in strongest)
         {
@@ -94,7 +106,10 @@ internal sealed class ViewLights
                 break;
 
             var mode = lights[place - 1].RenderMode;
-            if (mode == LightRenderMode.PerPixel || (mode == LightRenderMode.Auto && pixelCount < RenderQuality.PixelLightCount))
+            if (
+                mode == LightRenderMode.PerPixel
+                || (mode == LightRenderMode.Auto && pixelCount < RenderQuality.PixelLightCount)
+            )
                 (byPixel, pixelCount) = (byPixel << 8 | (byte)place, (byte)(pixelCount + 1));
             else
                 byVertex = byVertex << 8 | (byte)place;

@@ -33,10 +33,20 @@ internal sealed class VisibleSet
     /// <summary>The command that draws <paramref name="draw"/> through a pass, before any lighting.</summary>
     public DrawCommand CommandFor(in QueuedDraw draw, Material material, ShaderPass pass, bool mirroredView)
     {
-        var command = DrawCommand.Plain(draw.Mesh, material, pass, draw.Bones > 0 ? ShaderFeatures.Skinning : ShaderFeatures.None);
+        var command = DrawCommand.Plain(
+            draw.Mesh,
+            material,
+            pass,
+            draw.Bones > 0 ? ShaderFeatures.Skinning : ShaderFeatures.None
+        );
         ref readonly var toWorld = ref queue.Matrices[draw.FirstMatrix];
-        var mirrored = Vector3.Dot(Vector3.Cross(toWorld.X.AsVector3(), toWorld.Y.AsVector3()), toWorld.Z.AsVector3()) < 0;
-        (command.SubMesh, command.Overrides, command.Mirrored) = (draw.SubMesh, draw.Overrides, mirrored != mirroredView);
+        var mirrored =
+            Vector3.Dot(Vector3.Cross(toWorld.X.AsVector3(), toWorld.Y.AsVector3()), toWorld.Z.AsVector3()) < 0;
+        (command.SubMesh, command.Overrides, command.Mirrored) = (
+            draw.SubMesh,
+            draw.Overrides,
+            mirrored != mirroredView
+        );
         return command;
     }
 
@@ -79,7 +89,8 @@ internal sealed class VisibleSet
     {
         var (renderer, bounds) = SightingOf(draw);
         var seeThrough = draw.Queue > RenderQueue.LastOpaque;
-        var sortingOrder = Math.Clamp(renderer.SortingOrder, -SortingOrderLimit, SortingOrderLimit - 1) + SortingOrderLimit;
+        var sortingOrder =
+            Math.Clamp(renderer.SortingOrder, -SortingOrderLimit, SortingOrderLimit - 1) + SortingOrderLimit;
         var band =
             (seeThrough ? 1UL << 39 : 0)
             | (ulong)renderer.SortingRank << 37
@@ -92,7 +103,9 @@ internal sealed class VisibleSet
         // so that equal draws still meet. Measuring to the far side puts the ground after what stands on it.
         var doublings = (uint)BitOperations.Log2((uint)MathF.Max(distance + bounds.Extents.Length(), 8));
         var likeness =
-            (ulong)((uint)draw.Material.InstanceId & 0xFFFFFF) << 32 | (uint)draw.Mesh.InstanceId << 8 | (byte)draw.SubMesh;
+            (ulong)((uint)draw.Material.InstanceId & 0xFFFFFF) << 32
+            | (uint)draw.Mesh.InstanceId << 8
+            | (byte)draw.SubMesh;
         return new UInt128(band, (ulong)doublings << 56 | likeness);
     }
 }

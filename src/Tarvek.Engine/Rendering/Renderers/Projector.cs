@@ -53,7 +53,9 @@ public sealed class Projector : Component
         if (Material is not { } material || !(Size > 0 && Aspect > 0))
             return;
 
-        var toClip = Projections.ViewFrom(Transform.Position, Transform.Rotation) * Projections.Orthographic(Size, Aspect, NearClip, FarClip);
+        var toClip =
+            Projections.ViewFrom(Transform.Position, Transform.Rotation)
+            * Projections.Orthographic(Size, Aspect, NearClip, FarClip);
         var reach = new Frustum(toClip);
         var scissor = AreaOnScreen(toClip.Inverse * list.Uniforms.ViewProjection, list.Viewport);
         values.SetMatrix(worldToProjector, toClip);
@@ -78,7 +80,10 @@ public sealed class Projector : Component
         var (min, max) = (Vector2.One, -Vector2.One);
         for (var corner = 0; corner < 8; corner++)
         {
-            var clip = Vector4.Transform(new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One, boxToClip);
+            var clip = Vector4.Transform(
+                new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One,
+                boxToClip
+            );
             if (clip.W <= 0)
                 return null;
 

@@ -47,10 +47,12 @@ public sealed class Shader : Asset
 
     /// <summary>Reads a shader file and makes the shaders that it names findable.</summary>
     /// <returns>The first of them.</returns>
-    /// <exception cref="UserErrorException">The file is malformed.</exception>
-    public static Shader Load(string fileName, string text) => ShaderLibrary.Load(fileName, text);
+    /// <exception cref="ShaderException">The file is malformed.</exception>
+    public static Shader Load(string fileName, string text) => ShaderLibrary.Load(fileName, text)[0];
 
-    public bool HasProperty(PropertyId id) => file.Properties.Contains(id);
+    public bool HasProperty(PropertyId id) => file.Properties.ContainsKey(id);
+
+    internal PropertyKind? KindOf(PropertyId id) => file.Properties.TryGetValue(id, out var kind) ? kind : null;
 
     internal bool Uses(ShaderFeatures feature) => (Features & feature) != 0;
 }

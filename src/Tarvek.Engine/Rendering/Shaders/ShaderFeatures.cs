@@ -26,7 +26,4 @@ public enum ShaderStage
 }
 
 /// <summary>A line of shader source and where it was written.</summary>
-public readonly record struct SourceLine(string Text, string File, int Number)
-{
-    public string Place => $"{File}:{Number}";
-}
+public readonly record struct SourceLine(string Text, string File, int Number);

@@ -30,14 +30,14 @@ internal sealed partial class ShaderFile
     private readonly PassSettings sharedSettings = new();
     private SourceLine current;
 
-    /// <exception cref="UserErrorException">The file is malformed.</exception>
+    /// <exception cref="ShaderException">The file is malformed.</exception>
     public ShaderFile(string name, string text)
     {
         Name = name;
         Include("core.glsl");
         Read(name, text);
         if (Names.Count == 0)
-            throw new UserErrorException($"{name}:1: the file names no shader with @shader.");
+            throw new ShaderException(new SourceLine("", name, 1), "the file names no shader with @shader");
         if (Passes.All(pass => pass.Name == ShaderPass.ShadowName))
             Passes.Add(sharedSettings);
     }
@@ -57,7 +57,7 @@ internal sealed partial class ShaderFile
 
     public List<string> Keywords { get; } = [];
 
-    public HashSet<PropertyId> Properties { get; } = [];
+    public Dictionary<PropertyId, PropertyKind> Properties { get; } = [];
 
     public PropertyBlock Defaults { get; } = new();
 
@@ -159,17 +159,24 @@ internal sealed partial class ShaderFile
         switch (words)
         {
             case ["@float", var name, var value]:
-                Defaults.SetFloat(Declare("float", name), Number(value));
+                Defaults.SetFloat(Declare(name, PropertyKind.Float, "float"), Number(value));
                 return true;
             case ["@color" or "@vector", var name, var x, var y, var z, var w]:
-                Defaults.SetVector(Declare("vec4", name), new Vector4(Number(x), Number(y), Number(z), Number(w)));
+                var kind = words[0] == "@color" ? PropertyKind.Color : PropertyKind.Vector;
+                Defaults.SetVector(
+                    Declare(name, kind, "vec4"),
+                    new Vector4(Number(x), Number(y), Number(z), Number(w))
+                );
                 return true;
             case ["@matrix", var name]:
-                Defaults.SetMatrix(Declare("mat4", name), Matrix4x4.Identity);
+                Defaults.SetMatrix(Declare(name, PropertyKind.Matrix, "mat4"), Matrix4x4.Identity);
                 return true;
             case ["@texture", var name, var fallback]:
-                Defaults.SetTexture(Declare("sampler2D", name), PlainTexture(fallback));
-                Defaults.SetVector(Declare("vec4", PropertyId.Of(name).Tiling.Name), Shader.PlainTiling);
+                Defaults.SetTexture(Declare(name, PropertyKind.Texture, "sampler2D"), PlainTexture(fallback));
+                Defaults.SetVector(
+                    Declare(PropertyId.Of(name).Tiling, PropertyKind.Vector, "vec4"),
+                    Shader.PlainTiling
+                );
                 return true;
             default:
                 return false;
@@ -207,9 +214,9 @@ internal sealed partial class ShaderFile
     }
 
     /// <summary>Declares a property's uniform for every pass. Declaring it again only changes its default.</summary>
-    private PropertyId Declare(string type, string name)
+    private PropertyId Declare(PropertyId name, PropertyKind kind, string type)
     {
-        if (Properties.Add(name))
+        if (Properties.TryAdd(name, kind))
             lines.Add((current with { Text = $"uniform {type} {name};" }, EveryPass, null));
         return name;
     }
@@ -217,7 +224,7 @@ internal sealed partial class ShaderFile
     private PassSetting Setting<T>(string word)
         where T : struct, Enum
     {
-        if (Properties.Contains(word))
+        if (Properties.ContainsKey(word))
             return new PassSetting(0, word);
 
         return Enum.TryParse<T>(word.Replace("-", ""), ignoreCase: true, out var value) && Enum.IsDefined(value)
@@ -237,5 +244,5 @@ internal sealed partial class ShaderFile
     private float Number(string word) =>
         float.TryParse(word, out var number) ? number : throw Malformed($"'{word}' is not a number");
 
-    private UserErrorException Malformed(string problem) => new($"{current.Place}: {problem}.");
+    private ShaderException Malformed(string problem) => new(current, problem);
 }

@@ -36,14 +36,12 @@ internal static class ShaderLibrary
         }
     }
 
-    public static Shader Load(string fileName, string text)
+    public static Shader[] Load(string fileName, string text)
     {
         lock (gate)
         {
             var file = new ShaderFile(fileName, text);
-            foreach (var (name, defines) in file.Names)
-                shaders[name] = new Shader(name, defines, file);
-            return shaders[file.Names[0].Name];
+            return [.. file.Names.Select(entry => shaders[entry.Name] = new Shader(entry.Name, entry.Defines, file))];
         }
     }
 

@@ -21,7 +21,16 @@ public sealed class ImageTexture : Texture
     public static ImageTexture Clear => field = field.OrNull() ?? Solid(Color.Clear);
 
     /// <summary>Whether it is drawn from smaller copies when far away. Only such textures can be shown at half size.</summary>
-    public bool HasMipmaps { get; }
+    public bool HasMipmaps
+    {
+        get;
+        set
+        {
+            if (field != value)
+                MarkChanged();
+            field = value;
+        }
+    }
 
     /// <summary>The rows from the bottom up, with straight alpha.</summary>
     public ReadOnlySpan<Color32> Pixels => pixels;

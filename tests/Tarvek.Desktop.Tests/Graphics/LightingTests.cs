@@ -1,0 +1,97 @@
+using Tarvek.Engine.Rendering;
+using Tarvek.Engine.Rendering.Lighting;
+using Tarvek.Engine.Rendering.Materials;
+using Tarvek.Engine.Rendering.Meshes;
+using Tarvek.Engine.Rendering.Renderers;
+using Tarvek.Engine.Rendering.Shaders;
+using Tarvek.Engine.Rendering.Textures;
+
+namespace Tarvek.Desktop.Tests.Graphics;
+
+public sealed class LightingTests : StageTest
+{
+    private readonly MeshRenderer wall = Place(Paint(Color.White, "Lit"), size: 8);
+
+    public LightingTests() => SceneLighting.Ambient = Grey(0.2f);
+
+    [Theory]
+    [InlineData(ShadowCasting.On, true, 0.2f)]
+    [InlineData(ShadowCasting.ShadowsOnly, true, 0.2f)]
+    [InlineData(ShadowCasting.Off, true, 0.7f)]
+    [InlineData(ShadowCasting.On, false, 0.7f)]
+    public void TheSunCastsShadows(ShadowCasting casting, bool receives, float behindTheCube)
+    {
+        new SceneObject().Add(new Light { CastsShadows = true }).Transform.EulerAngles = new Vector3(0, 60, 0);
+        Place(Paint(Color.Red), new Vector3(-2, 0, -2), size: 1, PrimitiveShape.Cube).ShadowCasting = casting;
+        wall.ReceivesShadows = receives;
+        ExpectFrame(
+            (1.5f, 0, Grey(behindTheCube)),
+            (-2, 0, casting == ShadowCasting.ShadowsOnly ? Grey(0.7f) : Color.Red)
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(80)]
+    public void ASurfaceDoesNotShadowItself(float angle)
+    {
+        new SceneObject().Add(new Light { CastsShadows = true, Intensity = 0.7f }).Transform.EulerAngles = new Vector3(
+            angle,
+            0,
+            20
+        );
+        RunFrames();
+        var shades = Drawing.ReadScreen().Pixels.ToArray().Select(pixel => pixel.R).ToArray();
+        Assert.InRange(shades.Max() - shades.Min(), 0, 1);
+    }
+
+    // The wall has only its corners, which the lamp does not reach, so lighting by vertex misses it.
+    [Theory]
+    [InlineData(LightRenderMode.Auto, 1, true)]
+    [InlineData(LightRenderMode.Auto, 0, false)]
+    [InlineData(LightRenderMode.PerPixel, 0, true)]
+    [InlineData(LightRenderMode.PerVertex, 4, false)]
+    public void ALampIsWorkedOutByPixelOrByVertex(LightRenderMode mode, int pixelLights, bool byPixel)
+    {
+        RenderQuality.PixelLightCount = pixelLights;
+        var lamp = new SceneObject().Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Color.Red,
+                Range = 2,
+                RenderMode = mode,
+            }
+        );
+        lamp.Transform.Position = new Vector3(0, 0, -1);
+        ExpectFrame((0, 0, Grey(0.2f) with { R = byPixel ? 0.76f : 0.2f }), (3, 3, Grey(0.2f)));
+
+        lamp.Transform.Position = new Vector3(4, 4, -1);
+        RunFrames();
+        Assert.True(PixelAt(127, 127).R > 0.7f);
+    }
+
+    [Fact]
+    public void ALightmapReplacesSunAndAmbientLight()
+    {
+        new SceneObject().AddComponent<Light>();
+        SceneLighting.Lightmaps = [null, FourColors()];
+        (wall.LightmapIndex, wall.LightmapScaleOffset) = (1, new Vector4(0.5f, 0.5f, 0.5f, 0));
+        wall.SharedMaterial!.Color = Grey(0.25f);
+        ExpectFrame((-2, 2, new Color(0, 0.5f, 0)));
+    }
+
+    [Fact]
+    public void FogThickensWithDistanceAndTheSkyFillsTheRest()
+    {
+        wall.Transform.LocalScale = Vector3.One;
+        SceneLighting.Fog = new Fog(Color.Red, 5, 15);
+        var sky = new ImageTexture(1, 2) { Filter = TextureFilter.Nearest };
+        ((Color32[])[Color.Green, Color.Blue]).CopyTo(sky.Edit());
+        SceneLighting.Sky = new Material(Shader.Get("Sky/Panorama")) { MainTexture = sky };
+        ExpectFrame((0, 0, new Color(0.6f, 0.1f, 0.1f)), (0, 3, Color.Blue), (0, -3, Color.Green));
+    }
+
+    private static Color Grey(float level) => new(level, level, level);
+}
