@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvek.Engine.Animations;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Tarvek.Engine.Animations;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
+    /// <summary>The seconds that a cross-fade takes unless told otherwise.</summary>
     public const float DefaultFadeTime = 0.3f;
 
     private static readonly Roster<ClipPlayer> players = new(FramePhase.Animation, static player => player.Step());
@@ -45,13 +48,13 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    /// <summary>One state for each clip, in the order they were added. Index it rather than walk it in a frame's work.</summary>
-    public IReadOnlyList<ClipState> States
+    /// <summary>One state for each clip, in the order they were added.</summary>
+    public ReadOnlySpan<ClipState> States
     {
         get
         {
             Prepare();
-            return states;
+            return CollectionsMarshal.AsSpan(states);
         }
     }
 
@@ -70,8 +73,7 @@ public sealed class ClipPlayer : Component
     /// <summary>The state of the clip of this name; null when there is none.</summary>
     public ClipState? FindState(string? name)
     {
-        Prepare();
-        foreach (var state in states)
+        foreach (var state in States)
         {
             if (state.Name == name)
                 return state;
@@ -165,7 +167,7 @@ public sealed class ClipPlayer : Component
             return playback;
 
         playback = new Playback(this, Transform) { WrapMode = WrapMode };
-        foreach (var clip in Clips.Append(DefaultClip).OfType<AnimationClip>())
+        foreach (var clip in Clips.Append(DefaultClip).OfType<AnimationClip>().DistinctBy(clip => clip.Name))
             AddState(clip);
         return playback;
     }

@@ -72,7 +72,7 @@ public sealed class ClipPlayerTests : EngineTest
         Expect.Near(1.25f, bone.LocalPosition.X);
 
         RunSeconds(0.3f);
-        Assert.Equal(["slide"], player.States.Where(state => state.Enabled).Select(state => state.Name));
+        Assert.Equal(["slide"], player.States.ToArray().Where(state => state.Enabled).Select(state => state.Name));
     }
 
     [Fact]

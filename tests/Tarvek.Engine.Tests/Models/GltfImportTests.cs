@@ -122,7 +122,10 @@ public sealed class GltfImportTests : EngineTest
         Assert.Equal(6, banner.GetComponent<MeshRenderer>()!.Mesh!.VertexCount);
         Assert.Equal(
             [("walk", 1, WrapMode.Default), ("wave", 1f, WrapMode.PingPong)],
-            banner.GetComponent<ClipPlayer>()!.States.Select(state => (state.Name, state.Length, state.WrapMode))
+            banner
+                .GetComponent<ClipPlayer>()!
+                .States.ToArray()
+                .Select(state => (state.Name, state.Length, state.WrapMode))
         );
     }
 
