@@ -45,7 +45,7 @@ internal static class BroadPhase
     public static void Prepare()
     {
         Drain(reshaped, Staleness.Reshaped);
-        if (PhysicsWorld.AutoSyncTransforms)
+        if (PhysicsWorld.SyncsAutomatically)
             Drain(moved, Staleness.Moved);
     }
 

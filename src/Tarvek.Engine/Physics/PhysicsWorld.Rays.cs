@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tarvek.Engine.Physics.Geometry;
 
 namespace Tarvek.Engine.Physics;
@@ -55,8 +54,7 @@ public static partial class PhysicsWorld
     {
         hits.Clear();
         new RaySearch(ray, length, new QueryFilter(mask, triggers)) { All = hits }.Run();
-        CollectionsMarshal.AsSpan(hits).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
+        return NearestFirst(hits);
     }
 
     internal static bool IsSound(in Ray ray) =>

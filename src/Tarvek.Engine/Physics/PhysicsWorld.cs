@@ -11,11 +11,14 @@ public static partial class PhysicsWorld
 
     /// <summary>
     /// Whether a query sees a collider where its transform was put a moment ago. When off, moves are taken over together:
-    /// at the start of a frame, in each fixed step and by <see cref="SyncTransforms"/>. A collider that was just enabled,
+    /// at the start of a frame, in each fixed step and by <see cref="Sync"/>. A collider that was just enabled,
     /// reshaped or moved by the physics itself is always seen where it is.
     /// </summary>
-    public static bool AutoSyncTransforms { get; set; } = true;
+    public static bool SyncsAutomatically { get; set; } = true;
+
+    /// <summary>The acceleration of falling bodies and particles.</summary>
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>Lets queries see every collider where its transform is now.</summary>
-    public static void SyncTransforms() => BroadPhase.Sync();
+    public static void Sync() => BroadPhase.Sync();
 }

@@ -4,5 +4,5 @@ namespace Tarvek.Engine.Physics;
 internal readonly record struct QueryFilter(LayerMask Mask, bool Triggers)
 {
     public bool Accepts(Collider collider) =>
-        Mask.Contains(collider.SceneObject.Layer) && (Triggers || !collider.IsTrigger);
+        Mask.Contains(collider.SceneObject.Layer) && (Triggers || !collider.IsTrigger) && collider is not FlatCollider;
 }
