@@ -24,8 +24,12 @@ internal static class BroadPhase
     private static readonly List<Collider> moved = [];
     private static readonly List<Collider> reshaped = [];
 
-    // Game time may stand still, and then no fixed step comes; what the player sees must still be what he can touch.
-    static BroadPhase() => GameLoop.Join(FramePhase.Input, Sync);
+    static BroadPhase()
+    {
+        // Game time may stand still, and then no fixed step comes; what is on the screen must still be what a press meets.
+        GameLoop.Join(FramePhase.Input, Sync);
+        GameLoop.Join(FramePhase.Input, ColliderClicks.Deliver);
+    }
 
     /// <summary>The tree, ready for a query.</summary>
     public static BoundsTree<Collider> Tree

@@ -81,7 +81,11 @@ public sealed class CharacterController : CapsuleShapedCollider
         var motion = Vector3.Up * rise;
         for (var slide = 0; slide < MaxSlides && motion.Y * rise > 0; slide++)
         {
-            if (Advance(ref offset, ref motion, touched) is not { } contact || rise > 0 && contact.Normal.Y < -0.5f || CanStandOn(contact))
+            if (
+                Advance(ref offset, ref motion, touched) is not { } contact
+                || rise > 0 && contact.Normal.Y < -0.5f
+                || CanStandOn(contact)
+            )
                 break;
             motion = Vector3.ProjectOnPlane(motion, contact.Normal);
         }
@@ -96,7 +100,10 @@ public sealed class CharacterController : CapsuleShapedCollider
             return slid;
 
         using var _ = PooledList<Contact>.Borrow(out var touchedAbove);
-        if (StepUp(offset, motion, touchedAbove) is not { } stepped || Vector3.Dot(stepped - slid, motion.Normalized) < 1e-4f)
+        if (
+            StepUp(offset, motion, touchedAbove) is not { } stepped
+            || Vector3.Dot(stepped - slid, motion.Normalized) < 1e-4f
+        )
             return slid;
 
         touched.RemoveRange(before, touched.Count - before);
@@ -117,7 +124,10 @@ public sealed class CharacterController : CapsuleShapedCollider
             var isGentle = IsGentle(normal);
             blocked |= !isGentle;
             motion = isGentle
-                ? motion with { Y = -Vector2.Dot(motion.XZ, normal.XZ) / normal.Y }
+                ? motion with
+                {
+                    Y = -Vector2.Dot(motion.XZ, normal.XZ) / normal.Y,
+                }
                 : Vector3.ProjectOnPlane(motion with { Y = 0 }, normal with { Y = 0 });
         }
         return offset;
@@ -158,7 +168,11 @@ public sealed class CharacterController : CapsuleShapedCollider
                 continue;
 
             reported.Add(contact.Other);
-            Listeners.Tell(SceneObject, contact, static (IControllerListener listener, Contact contact) => listener.OnControllerTouched(contact));
+            Listeners.Tell(
+                SceneObject,
+                contact,
+                static (IControllerListener listener, Contact contact) => listener.OnControllerTouched(contact)
+            );
         }
     }
 }

@@ -69,6 +69,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>Brings the shape to where the transform is now, and gives the box around it.</summary>
     internal Bounds Place() => PlacedBounds = PlaceShape();
 
+    /// <summary>The surface as it was last placed, in triangles. Round shapes are approximated.</summary>
+    internal virtual IEnumerable<Triangle> Faces() => Shape.Faces();
+
     /// <summary>Puts the collider in the way of a sweep, and tells whether it is now what stops it.</summary>
     internal virtual bool Obstruct(ref Sweep sweep) => sweep.Meet(Shape);
 
@@ -77,7 +80,8 @@ public abstract class Collider : Component, ITransformWatcher
         Gap.Between(shape, Shape) is var gap && gap.Width <= margin ? gap : null;
 
     /// <summary>Whether the two are parts of one thing, which neither stop nor set off each other.</summary>
-    internal bool IsJoinedTo(Collider other) => SceneObject == other.SceneObject || (Body is not null && Body == other.Body);
+    internal bool IsJoinedTo(Collider other) =>
+        SceneObject == other.SceneObject || (Body is not null && Body == other.Body);
 
     internal void FindBody()
     {

@@ -9,7 +9,14 @@ public static partial class PhysicsWorld
     /// Replaces the contents of <paramref name="hits"/> with every collider that a ball meets on its way along the ray,
     /// nearest first. Those that it overlaps from the start are at distance 0.
     /// </summary>
-    public static List<RayHit> CastSphereAll(in Ray ray, float radius, List<RayHit> hits, float length = Endless, int mask = AllLayers, bool triggers = true)
+    public static List<RayHit> CastSphereAll(
+        in Ray ray,
+        float radius,
+        List<RayHit> hits,
+        float length = Endless,
+        int mask = AllLayers,
+        bool triggers = true
+    )
     {
         hits.Clear();
         if (!IsSound(ray) || !(length > 0) || radius is not (>= 0 and < Endless))
@@ -22,7 +29,13 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>Whether any collider touches or overlaps a box.</summary>
-    public static bool OverlapsBox(Vector3 center, Vector3 size, Quaternion rotation, int mask = AllLayers, bool triggers = true)
+    public static bool OverlapsBox(
+        Vector3 center,
+        Vector3 size,
+        Quaternion rotation,
+        int mask = AllLayers,
+        bool triggers = true
+    )
     {
         var box = ConvexShape.Box(center, size / 2, rotation);
         var filter = new QueryFilter(mask, triggers);

@@ -60,10 +60,16 @@ internal readonly struct Probe(Collider mover, float skin)
         return offset != before;
     }
 
-    private ConvexShape ShapeAt(Vector3 offset) => mover.Shape.Moved(offset) with { Radius = mover.Shape.Radius + skin };
+    private ConvexShape ShapeAt(Vector3 offset) =>
+        mover.Shape.Moved(offset) with
+        {
+            Radius = mover.Shape.Radius + skin,
+        };
 
     private bool IsStoppedBy(Collider other) =>
-        other is not ({ IsTrigger: true } or FlatCollider) && !mover.IsJoinedTo(other) && !other.Transform.IsChildOf(mover.Transform);
+        other is not ({ IsTrigger: true } or FlatCollider)
+        && !mover.IsJoinedTo(other)
+        && !other.Transform.IsChildOf(mover.Transform);
 
     private struct Search(Probe probe) : ICastVisitor<Collider>
     {

@@ -87,7 +87,8 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>A character controller makes its own moves, even on an object with a body.</summary>
-    private static bool IsSolidPart(Collider collider) => collider is { IsTrigger: false, Roams: false, Leaf: not null };
+    private static bool IsSolidPart(Collider collider) =>
+        collider is { IsTrigger: false, Roams: false, Leaf: not null };
 
     private float FreedomAlong(Axes axis) => IsKinematic || (FrozenAxes & axis) != 0 ? 0 : 1;
 
@@ -141,7 +142,10 @@ public sealed class RigidBody : Component
         share = 1;
         foreach (var collider in Colliders)
         {
-            if (IsSolidPart(collider) && new Probe(collider, Skin).Sweep(offset, motion * share, out var free) is { } contact)
+            if (
+                IsSolidPart(collider)
+                && new Probe(collider, Skin).Sweep(offset, motion * share, out var free) is { } contact
+            )
                 (first, share) = ((collider, contact), share * free);
         }
         return first;

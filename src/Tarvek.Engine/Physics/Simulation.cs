@@ -77,7 +77,11 @@ internal static class Simulation
         }
 
         static void Tell(Collider target, Contact contact) =>
-            Listeners.Tell(target, contact, static (ICollisionListener listener, Contact contact) => listener.OnCollided(contact));
+            Listeners.Tell(
+                target,
+                contact,
+                static (ICollisionListener listener, Contact contact) => listener.OnCollided(contact)
+            );
     }
 
     private static void ReportOverlaps()

@@ -42,11 +42,15 @@ internal static class ConvexHull
         bool Sees(Triangle face) => Height(face, point) > tolerance / 100;
         var edges = faces
             .Where(Sees)
-            .SelectMany(face => new (Vector3 From, Vector3 To)[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+            .SelectMany(face =>
+                new (Vector3 From, Vector3 To)[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) }
+            )
             .ToHashSet();
         faces.RemoveAll(Sees);
         faces.AddRange(
-            edges.Where(edge => !edges.Contains((edge.To, edge.From))).Select(edge => new Triangle(edge.From, edge.To, point))
+            edges
+                .Where(edge => !edges.Contains((edge.To, edge.From)))
+                .Select(edge => new Triangle(edge.From, edge.To, point))
         );
     }
 }

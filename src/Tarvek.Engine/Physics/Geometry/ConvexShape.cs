@@ -69,5 +69,32 @@ internal readonly record struct ConvexShape(
         return PointAt(best);
     }
 
+    /// <summary>Triangles that cover the surface of a box, or come close to that of anything round.</summary>
+    public IEnumerable<Triangle> Faces()
+    {
+        var shape = this;
+        return Radius > 0
+            ? ConvexHull.Around(
+                Unit.Directions.Select(direction => shape.Farthest(direction) + direction * shape.Radius)
+            )
+            : Unit.CubeFaces.Select(face => new Triangle(
+                shape.PointAt(face.A),
+                shape.PointAt(face.B),
+                shape.PointAt(face.C)
+            ));
+    }
+
     public Vector3 PointAt(Vector3 local) => Origin + AxisX * local.X + AxisY * local.Y + AxisZ * local.Z;
+
+    private static class Unit
+    {
+        public static readonly Vector3[] Directions = [.. Lattice([-2, -1, 0, 1, 2]).Select(point => point.Normalized)];
+        public static readonly List<Triangle> CubeFaces = ConvexHull.Around(Lattice([-1, 1]));
+
+        private static IEnumerable<Vector3> Lattice(float[] steps) =>
+            from x in steps
+            from y in steps
+            from z in steps
+            select new Vector3(x, y, z);
+    }
 }

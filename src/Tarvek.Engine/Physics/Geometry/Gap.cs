@@ -39,7 +39,14 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     /// Moves a shape in a straight line until it touches the obstacle. One that touches from the start is stopped only if
     /// it moves closer.
     /// </summary>
-    public static bool Sweep(in ConvexShape shape, Vector3 direction, float length, in ConvexShape obstacle, out float distance, out Gap gap)
+    public static bool Sweep(
+        in ConvexShape shape,
+        Vector3 direction,
+        float length,
+        in ConvexShape obstacle,
+        out float distance,
+        out Gap gap
+    )
     {
         // The obstacle lies wholly behind the plane across the gap, so advancing to that plane can never overshoot.
         (distance, gap) = (0, default);
@@ -70,7 +77,15 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
         Try(Vector3.Right);
         Try(shape.Origin - obstacle.Origin);
 
-        ReadOnlySpan<Vector3> edges = [shape.AxisX, shape.AxisY, shape.AxisZ, obstacle.AxisX, obstacle.AxisY, obstacle.AxisZ];
+        ReadOnlySpan<Vector3> edges =
+        [
+            shape.AxisX,
+            shape.AxisY,
+            shape.AxisZ,
+            obstacle.AxisX,
+            obstacle.AxisY,
+            obstacle.AxisZ,
+        ];
         for (var i = 0; i < edges.Length; i++)
         {
             for (var j = 0; j < i; j++)

@@ -31,7 +31,10 @@ internal struct Sweep(ConvexShape shape, Vector3 direction, float length)
             return true;
         }
 
-        if (!Gap.Sweep(shape, direction, Reach, obstacle, out var distance, out var gap) || (Slides && OnlyGrazes(obstacle)))
+        if (
+            !Gap.Sweep(shape, direction, Reach, obstacle, out var distance, out var gap)
+            || (Slides && OnlyGrazes(obstacle))
+        )
             return false;
 
         (Reach, Gap) = (distance, gap);

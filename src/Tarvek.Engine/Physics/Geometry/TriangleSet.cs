@@ -7,7 +7,10 @@ internal sealed class TriangleSet
     public TriangleSet(IEnumerable<Triangle> triangles)
     {
         Triangles = [.. triangles.Where(triangle => triangle.IsSound)];
-        Tree = new BoundsTree<int>([.. Enumerable.Range(0, Triangles.Length)], [.. Triangles.Select(triangle => triangle.Bounds)]);
+        Tree = new BoundsTree<int>(
+            [.. Enumerable.Range(0, Triangles.Length)],
+            [.. Triangles.Select(triangle => triangle.Bounds)]
+        );
     }
 
     public Triangle[] Triangles { get; }
@@ -19,7 +22,8 @@ internal sealed class TriangleSet
         field ??= [.. Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct()];
 
     /// <summary>The convex skin around the triangles; they themselves when they lie in one plane.</summary>
-    public TriangleSet Hull => field ??= ConvexHull.Around(Corners) is { Count: > 0 } faces ? new TriangleSet(faces) : this;
+    public TriangleSet Hull =>
+        field ??= ConvexHull.Around(Corners) is { Count: > 0 } faces ? new TriangleSet(faces) : this;
 
     /// <summary>Finds the first front that a ray meets, at a distance in lengths of <paramref name="direction"/>.</summary>
     public bool CastRay(Vector3 origin, Vector3 direction, float length, out float distance, out Triangle triangle)
