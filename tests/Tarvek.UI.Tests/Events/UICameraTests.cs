@@ -15,7 +15,7 @@ public sealed class UICameraTests : InterfaceTest, INotificationObserver
 
     public UICameraTests()
     {
-        (UICamera.Selected, PhysicsWorld.AutoSyncTransforms) = (null, false);
+        (UICamera.Selected, PhysicsWorld.SyncsAutomatically) = (null, false);
         (a, b) = (Stage.Sprite(Left), Stage.Sprite(Right));
         (a.Name, b.Name, UICamera.Observer) = ("a", "b", this);
         RunFrames();
@@ -23,7 +23,7 @@ public sealed class UICameraTests : InterfaceTest, INotificationObserver
 
     public override void Dispose()
     {
-        (UICamera.Observer, PhysicsWorld.AutoSyncTransforms) = (null, true);
+        (UICamera.Observer, PhysicsWorld.SyncsAutomatically) = (null, true);
         base.Dispose();
     }
 
