@@ -51,7 +51,12 @@ public sealed partial class NavigationAgent
     private void Walk(float seconds)
     {
         var toGo = RemainingDistance - (isOnLink ? 0 : MathF.Max(StoppingDistance, 0) * StoppingShare);
-        if (IsStopped || !IsUnderWay || !(Speed > 0 && Acceleration > 0) || (toGo < 1e-4f && StoppingDistance > 0 && !isOnLink))
+        if (
+            IsStopped
+            || !IsUnderWay
+            || !(Speed > 0 && Acceleration > 0)
+            || (toGo < 1e-4f && StoppingDistance > 0 && !isOnLink)
+        )
         {
             Halt();
             return;
@@ -101,7 +106,9 @@ public sealed partial class NavigationAgent
 
         // A taut path runs along walls, where rounding can stop a straight walk.
         var reached = start.Walk(point.XZ, NavigationWorld.AllAreas, out var wall);
-        return wall is null ? reached : NavigationWorld.Locate(point with { Y = reached.Point.Y }, AgentType) ?? reached;
+        return wall is null
+            ? reached
+            : NavigationWorld.Locate(point with { Y = reached.Point.Y }, AgentType) ?? reached;
     }
 
     private void TurnTowards(Vector2 heading, float seconds)

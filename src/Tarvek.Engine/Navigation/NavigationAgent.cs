@@ -119,7 +119,9 @@ public sealed partial class NavigationAgent : Component
             return this;
 
         var position = Transform.Position;
-        var wasMoved = Vector2.DistanceSquared(position.XZ, placedAt.XZ) > 1e-8f || MathF.Abs(position.Y - placedAt.Y) > HeightAllowance;
+        var wasMoved =
+            Vector2.DistanceSquared(position.XZ, placedAt.XZ) > 1e-8f
+            || MathF.Abs(position.Y - placedAt.Y) > HeightAllowance;
         if (!wasMoved && knownVersion == NavigationWorld.Version)
             return this;
 

@@ -21,5 +21,7 @@ public sealed class NavigationArea : Component
     public bool IsWalkable { get; set; } = true;
 
     internal static int Checked(int area) =>
-        area is >= 0 and < Count ? area : throw new ArgumentOutOfRangeException(nameof(area), "An area is a number from 0 to 31.");
+        area is >= 0 and < Count
+            ? area
+            : throw new ArgumentOutOfRangeException(nameof(area), "An area is a number from 0 to 31.");
 }

@@ -59,7 +59,10 @@ public sealed class NavigationLink : Component, ITransformWatcher
         for (var lane = -aside; lane <= aside; lane++)
         {
             var shift = lane == 0 ? Vector3.Zero : across * (Width / 2 * lane / aside);
-            if (NavigationWorld.Locate(start + shift, AgentType) is not { } from || NavigationWorld.Locate(end + shift, AgentType) is not { } to)
+            if (
+                NavigationWorld.Locate(start + shift, AgentType) is not { } from
+                || NavigationWorld.Locate(end + shift, AgentType) is not { } to
+            )
                 continue;
 
             crossings.Add(new Crossing(from, to));

@@ -23,7 +23,13 @@ public static class NavigationWorld
     internal static int Version { get; private set; }
 
     /// <summary>Finds the point of the mesh that is nearest to <paramref name="point"/>, if one is close enough.</summary>
-    public static bool FindNearestPoint(Vector3 point, float maxDistance, out Vector3 nearest, int areaMask = AllAreas, int agentType = 0)
+    public static bool FindNearestPoint(
+        Vector3 point,
+        float maxDistance,
+        out Vector3 nearest,
+        int areaMask = AllAreas,
+        int agentType = 0
+    )
     {
         var found = FindNearest(point, maxDistance, areaMask, agentType, heightWeight: 1);
         nearest = found?.Point ?? point;
@@ -32,13 +38,27 @@ public static class NavigationWorld
 
     /// <summary>Fills <paramref name="path"/> with the way between two points, or as near to the second as there is one.</summary>
     /// <returns>False when the path is invalid: the start is off the mesh, or the destination is far from it.</returns>
-    public static bool FindPath(Vector3 start, Vector3 destination, NavigationPath path, int areaMask = AllAreas, int agentType = 0) =>
-        FindPath(Locate(start, agentType), destination, path, areaMask, agentType);
+    public static bool FindPath(
+        Vector3 start,
+        Vector3 destination,
+        NavigationPath path,
+        int areaMask = AllAreas,
+        int agentType = 0
+    ) => FindPath(Locate(start, agentType), destination, path, areaMask, agentType);
 
-    internal static bool FindPath(Location? start, Vector3 destination, NavigationPath path, int areaMask, int agentType)
+    internal static bool FindPath(
+        Location? start,
+        Vector3 destination,
+        NavigationPath path,
+        int areaMask,
+        int agentType
+    )
     {
         path.Clear();
-        if (start is null || FindNearest(destination, DestinationReach, areaMask, agentType, LooseHeightWeight) is not { } goal)
+        if (
+            start is null
+            || FindNearest(destination, DestinationReach, areaMask, agentType, LooseHeightWeight) is not { } goal
+        )
             return false;
 
         AttachLinks();

@@ -19,7 +19,9 @@ internal static class Baker
     public static NavigationMesh Bake(List<Scenery> scenery, AgentType type, float cellSize)
     {
         if (type is not { IsSound: true })
-            throw new InvalidOperationException("An agent type needs a radius, a height above its step height and a slope below 90 degrees.");
+            throw new InvalidOperationException(
+                "An agent type needs a radius, a height above its step height and a slope below 90 degrees."
+            );
 
         var solids = scenery.FindAll(piece => !piece.IsTrigger);
         if (solids.Count == 0)
@@ -37,14 +39,21 @@ internal static class Baker
     }
 
     private static float CellSizeFor(Vector3 size, float wanted) =>
-        MathF.Max(wanted, MathF.Max(MathF.Sqrt(size.X * size.Z / MaxColumns), MathF.Max(size.X, size.Z) / MaxColumnsAcross));
+        MathF.Max(
+            wanted,
+            MathF.Max(MathF.Sqrt(size.X * size.Z / MaxColumns), MathF.Max(size.X, size.Z) / MaxColumnsAcross)
+        );
 
     private static Polygon[] ToPolygons(Tessellation tessellation, FloorGrid floors)
     {
         var faces = tessellation.Faces;
         var polygons = faces.ToDictionary(
             face => face,
-            face => new Polygon([.. face.Corners.Select(corner => floors.Grid.ToWorld(corner.Place))], face.Area, HeightSurvey.Of(face, floors))
+            face => new Polygon(
+                [.. face.Corners.Select(corner => floors.Grid.ToWorld(corner.Place))],
+                face.Area,
+                HeightSurvey.Of(face, floors)
+            )
         );
         foreach (var (face, polygon) in polygons)
         {

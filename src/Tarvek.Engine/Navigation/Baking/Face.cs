@@ -23,7 +23,8 @@ internal sealed class Face(Vertex[] corners, int area)
 
     public int Area => area;
 
-    public IEnumerable<Edge> Edges => corners.Select((corner, i) => new Edge(corner, corners[(i + 1) % corners.Length]));
+    public IEnumerable<Edge> Edges =>
+        corners.Select((corner, i) => new Edge(corner, corners[(i + 1) % corners.Length]));
 
     /// <summary>Whether it encloses something, and its rim neither crosses nor touches itself.</summary>
     public bool IsSimple()

@@ -41,7 +41,14 @@ internal sealed class FloorGrid
                     if (top - tread > climb || ceiling - tread < type.Height || area == Stretch.Unwalkable)
                         continue;
 
-                    var floor = new Floor { X = x, Z = z, Height = tread, Ceiling = ceiling, Area = area };
+                    var floor = new Floor
+                    {
+                        X = x,
+                        Z = z,
+                        Height = tread,
+                        Ceiling = ceiling,
+                        Area = area,
+                    };
                     floor.Next[..].Fill(Floor.None);
                     floors.Add(floor);
                     Connect(lastInColumn[x], Floor.South, climb, type.Height);
@@ -90,7 +97,10 @@ internal sealed class FloorGrid
                 if (next == Floor.None)
                     continue;
 
-                var distance = new Vector2(Floors[next].X - Floors[entry.Edge].X, Floors[next].Z - Floors[entry.Edge].Z).Length();
+                var distance = new Vector2(
+                    Floors[next].X - Floors[entry.Edge].X,
+                    Floors[next].Z - Floors[entry.Edge].Z
+                ).Length();
                 if (distance >= nearest[next])
                     continue;
 

@@ -9,5 +9,6 @@ internal readonly record struct Grid(Vector2 Origin, float CellSize, int Width, 
     public Vector2 ToWorld(Vector2 cells) => Origin + cells * CellSize;
 
     /// <summary>Measures x and z in cells, and leaves the height as it is.</summary>
-    public Vector3 ToCells(Vector3 world) => new((world.X - Origin.X) / CellSize, world.Y, (world.Z - Origin.Y) / CellSize);
+    public Vector3 ToCells(Vector3 world) =>
+        new((world.X - Origin.X) / CellSize, world.Y, (world.Z - Origin.Y) / CellSize);
 }

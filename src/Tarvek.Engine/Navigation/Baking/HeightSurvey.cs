@@ -48,7 +48,10 @@ internal sealed class HeightSurvey
         while (front.TryDequeue(out var index))
         {
             ref var floor = ref floors.Floors[index];
-            if (!IsNear(edges, new Vector2(floor.X + 0.5f, floor.Z + 0.5f)) || !Learn(floor.X - left, floor.Z - near, floor.Height))
+            if (
+                !IsNear(edges, new Vector2(floor.X + 0.5f, floor.Z + 0.5f))
+                || !Learn(floor.X - left, floor.Z - near, floor.Height)
+            )
                 continue;
 
             foreach (var next in floor.Next)
@@ -63,7 +66,10 @@ internal sealed class HeightSurvey
     {
         foreach (var (from, to) in edges)
         {
-            if (Plan.Side(from.Place, to.Place, point) is var side and < 0 && side * side > Margin * Margin * from.DistanceSquared(to))
+            if (
+                Plan.Side(from.Place, to.Place, point) is var side and < 0
+                && side * side > Margin * Margin * from.DistanceSquared(to)
+            )
                 return false;
         }
         return true;
@@ -90,7 +96,10 @@ internal sealed class HeightSurvey
         for (var stride = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, depth)); ; stride /= 2)
         {
             var patch = Sample(stride, low, high);
-            if (stride == 1 || measured.All(cell => MathF.Abs(patch.HeightAt(MiddleOf(cell)) - heights[cell]) <= Tolerance))
+            if (
+                stride == 1
+                || measured.All(cell => MathF.Abs(patch.HeightAt(MiddleOf(cell)) - heights[cell]) <= Tolerance)
+            )
                 return patch;
         }
     }
@@ -120,5 +129,6 @@ internal sealed class HeightSurvey
         return new HeightPatch(MiddleOf(0), stride * grid.CellSize, columns, low, high, samples);
     }
 
-    private Vector2 MiddleOf(int cell) => grid.ToWorld(new Vector2(left + cell % width + 0.5f, near + cell / width + 0.5f));
+    private Vector2 MiddleOf(int cell) =>
+        grid.ToWorld(new Vector2(left + cell % width + 0.5f, near + cell / width + 0.5f));
 }

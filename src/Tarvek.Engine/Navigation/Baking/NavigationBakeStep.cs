@@ -12,7 +12,9 @@ internal sealed class NavigationBakeStep : PackStep
     public override void Run(PackJob job)
     {
         var reference = job.Recipe.ReadJson().AllowOnly("scene").Require("scene");
-        var scene = job.Recipe.Load<SceneAsset>(reference.Text) ?? throw reference.Error($"there is no scene \"{reference.Text}\"");
+        var scene =
+            job.Recipe.Load<SceneAsset>(reference.Text)
+            ?? throw reference.Error($"there is no scene \"{reference.Text}\"");
         var surface =
             scene.Top.GetComponentInChildren<NavigationSurface>(includeInactive: true)
             ?? throw reference.Error($"the scene has no {nameof(NavigationSurface)}");

@@ -51,7 +51,10 @@ internal sealed class Outline(List<Vertex> rim, int area)
         var (farthest, most) = (from, tolerance + 1e-2f);
         for (var i = from + 1; i < to; i++)
         {
-            var distance = Vector2.Distance(At(i).Place, Plan.ClosestOnSegment(At(from).Place, At(to).Place, At(i).Place));
+            var distance = Vector2.Distance(
+                At(i).Place,
+                Plan.ClosestOnSegment(At(from).Place, At(to).Place, At(i).Place)
+            );
             if (distance > most)
                 (farthest, most) = (i, distance);
         }

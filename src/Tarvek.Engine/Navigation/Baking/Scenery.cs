@@ -11,10 +11,19 @@ internal sealed record Scenery(Triangle[] Faces, Bounds Bounds, bool IsHollow, b
     public static List<Scenery> Gather(IEnumerable<Transform> roots, LayerMask layers)
     {
         List<Scenery> found = [];
-        foreach (var collider in roots.Where(root => root.SceneObject.ActiveSelf).SelectMany(root => root.GetComponentsInChildren<Collider>()))
+        foreach (
+            var collider in roots
+                .Where(root => root.SceneObject.ActiveSelf)
+                .SelectMany(root => root.GetComponentsInChildren<Collider>())
+        )
         {
             var mark = collider.GetComponentInParent<NavigationArea>(includeInactive: true);
-            if (!collider.Enabled || !layers.Contains(collider.SceneObject.Layer) || Moves(collider) || (collider.IsTrigger && mark is null))
+            if (
+                !collider.Enabled
+                || !layers.Contains(collider.SceneObject.Layer)
+                || Moves(collider)
+                || (collider.IsTrigger && mark is null)
+            )
                 continue;
 
             var bounds = collider.Place();
@@ -22,7 +31,15 @@ internal sealed record Scenery(Triangle[] Faces, Bounds Bounds, bool IsHollow, b
                 continue;
 
             var area = mark is { IsWalkable: false } ? Stretch.Unwalkable : mark?.Area ?? 0;
-            found.Add(new Scenery([.. collider.Faces().Where(face => face.IsSound)], bounds, collider.IsHollow, collider.IsTrigger, area));
+            found.Add(
+                new Scenery(
+                    [.. collider.Faces().Where(face => face.IsSound)],
+                    bounds,
+                    collider.IsHollow,
+                    collider.IsTrigger,
+                    area
+                )
+            );
         }
         return found;
     }

@@ -91,7 +91,11 @@ internal sealed class SolidColumns(Grid grid, AgentType type)
         for (var index = lowest[z * grid.Width + x]; index != End; index = all[index].Above)
         {
             ref var stretch = ref all[index].Stretch;
-            if (stretch.Area != Stretch.Unwalkable && stretch.Tread >= volume.Bottom - type.StepHeight && stretch.Tread <= volume.Top)
+            if (
+                stretch.Area != Stretch.Unwalkable
+                && stretch.Tread >= volume.Bottom - type.StepHeight
+                && stretch.Tread <= volume.Top
+            )
                 stretch = stretch with { Area = volume.Area };
         }
     }

@@ -21,6 +21,11 @@ internal readonly record struct Stretch(float Bottom, float Top, float Tread, in
             MathF.Abs(Tread - other.Tread) <= Level ? Math.Max(Area, other.Area)
             : Tread > other.Tread ? Area
             : other.Area;
-        return new Stretch(MathF.Min(Bottom, other.Bottom), MathF.Max(Top, other.Top), MathF.Max(Tread, other.Tread), area);
+        return new Stretch(
+            MathF.Min(Bottom, other.Bottom),
+            MathF.Max(Top, other.Top),
+            MathF.Max(Tread, other.Tread),
+            area
+        );
     }
 }

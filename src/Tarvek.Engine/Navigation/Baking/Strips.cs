@@ -30,9 +30,13 @@ internal sealed class Strips
     public List<Outline> TraceOutlines() => strips.ConvertAll(strip => Trace(strip.FirstFloor));
 
     private int NextInArea(int floor, int side) =>
-        grid.Floors[floor].Next[side] is var next and not Floor.None && grid.Floors[next].Area == grid.Floors[floor].Area ? next : Floor.None;
+        grid.Floors[floor].Next[side] is var next and not Floor.None
+        && grid.Floors[next].Area == grid.Floors[floor].Area
+            ? next
+            : Floor.None;
 
-    private int StripBeyond(int floor, int side) => grid.Floors[floor].Next[side] is var next and not Floor.None ? stripOf[next] : Wall;
+    private int StripBeyond(int floor, int side) =>
+        grid.Floors[floor].Next[side] is var next and not Floor.None ? stripOf[next] : Wall;
 
     /// <summary>Puts a run on the first strip in the row before that no other run has continued, or begins a new strip.</summary>
     private void AddRun(int first)
@@ -41,7 +45,10 @@ internal sealed class Strips
         var strip = strips.Count;
         for (var floor = first; floor != Floor.None && strip == strips.Count; floor = NextInArea(floor, Floor.East))
         {
-            if (NextInArea(floor, Floor.South) is var before and not Floor.None && strips[stripOf[before]].LastRow < row)
+            if (
+                NextInArea(floor, Floor.South) is var before and not Floor.None
+                && strips[stripOf[before]].LastRow < row
+            )
                 strip = stripOf[before];
         }
 
@@ -76,7 +83,10 @@ internal sealed class Strips
     /// <summary>The vertex where a side begins: the same one from each of the floors that are joined around it.</summary>
     private Vertex VertexAt(int floor, int side)
     {
-        var (oneWay, otherWay) = (LowestAround(floor, side, exit: 0, turn: -1), LowestAround(floor, side, exit: -1, turn: 1));
+        var (oneWay, otherWay) = (
+            LowestAround(floor, side, exit: 0, turn: -1),
+            LowestAround(floor, side, exit: -1, turn: 1)
+        );
         var key = oneWay.Floor < otherWay.Floor ? oneWay : otherWay;
         if (vertices.TryGetValue(key, out var known))
             return known;
@@ -88,7 +98,11 @@ internal sealed class Strips
     private (int Floor, int Side) LowestAround(int floor, int side, int exit, int turn)
     {
         var lowest = (Floor: floor, Side: side);
-        for (var step = 0; step < 3 && (floor = grid.Floors[floor].Next[Floor.Turned(side, exit)]) != Floor.None; step++)
+        for (
+            var step = 0;
+            step < 3 && (floor = grid.Floors[floor].Next[Floor.Turned(side, exit)]) != Floor.None;
+            step++
+        )
         {
             side = Floor.Turned(side, turn);
             if (floor < lowest.Floor)

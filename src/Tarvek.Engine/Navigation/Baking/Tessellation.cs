@@ -25,7 +25,12 @@ internal sealed class Tessellation
     private static bool IsEar(Vertex a, Vertex b, Vertex c, List<Vertex> rim) =>
         Vertex.Side(a, b, c) > 0
         && !rim.Exists(other =>
-            other != a && other != b && other != c && Vertex.Side(a, b, other) >= 0 && Vertex.Side(b, c, other) >= 0 && Vertex.Side(c, a, other) >= 0
+            other != a
+            && other != b
+            && other != c
+            && Vertex.Side(a, b, other) >= 0
+            && Vertex.Side(b, c, other) >= 0
+            && Vertex.Side(c, a, other) >= 0
         );
 
     private void AddTriangles(Face polygon)
@@ -76,7 +81,8 @@ internal sealed class Tessellation
 
             var (left, right) = (near.CornersBeside(edge), far.CornersBeside(edge.Reversed));
             Vertex[] corners = [edge.To, .. left, edge.From, .. right];
-            var staysConvex = Vertex.Side(right[^1], edge.To, left[0]) >= 0 && Vertex.Side(left[^1], edge.From, right[0]) >= 0;
+            var staysConvex =
+                Vertex.Side(right[^1], edge.To, left[0]) >= 0 && Vertex.Side(left[^1], edge.From, right[0]) >= 0;
             if (staysConvex && corners.Length <= MaxCorners && !left.Intersect(right).Any())
                 Replace(edge, [new Face(corners, near.Area)]);
         }

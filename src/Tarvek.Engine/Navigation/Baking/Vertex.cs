@@ -21,7 +21,11 @@ internal sealed class Vertex(int x, int z, int floor)
 
     /// <summary>Whether it lies strictly within the circle through the corners of a left-turning triangle.</summary>
     public bool IsInCircle(Vertex a, Vertex b, Vertex c) =>
-        DistanceSquared(a) * Side(this, b, c) + DistanceSquared(b) * Side(this, c, a) + DistanceSquared(c) * Side(this, a, b) > 0;
+        DistanceSquared(a) * Side(this, b, c)
+            + DistanceSquared(b) * Side(this, c, a)
+            + DistanceSquared(c) * Side(this, a, b)
+        > 0;
 
-    public long DistanceSquared(Vertex other) => (long)(other.X - x) * (other.X - x) + (long)(other.Z - z) * (other.Z - z);
+    public long DistanceSquared(Vertex other) =>
+        (long)(other.X - x) * (other.X - x) + (long)(other.Z - z) * (other.Z - z);
 }

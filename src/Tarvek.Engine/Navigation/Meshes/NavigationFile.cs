@@ -64,7 +64,13 @@ internal sealed class NavigationFile : AssetImporter
     private static NavigationMesh ReadMesh(BinaryReader reader)
     {
         var type = ReadList<float>(reader) is [var radius, var height, var slope, var step]
-            ? new AgentType { Radius = radius, Height = height, MaxSlope = slope, StepHeight = step }
+            ? new AgentType
+            {
+                Radius = radius,
+                Height = height,
+                MaxSlope = slope,
+                StepHeight = step,
+            }
             : throw Damaged();
         Require(type.IsSound);
 

@@ -46,7 +46,10 @@ internal sealed class NavigationMesh(AgentType type, Polygon[] polygons)
                 continue;
 
             var location = polygon.Closest(point.XZ);
-            if (((location.Point - point) * new Vector3(1, heightWeight, 1)).Length() is var distance && distance <= reach)
+            if (
+                ((location.Point - point) * new Vector3(1, heightWeight, 1)).Length() is var distance
+                && distance <= reach
+            )
                 (nearest, reach) = (location, distance);
         }
         return nearest;

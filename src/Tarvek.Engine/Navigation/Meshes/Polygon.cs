@@ -22,12 +22,21 @@ internal sealed class Polygon(Vector2[] corners, int area, HeightPatch heights)
     public List<Crossing>? Crossings { get; set; }
 
     public Bounds Bounds =>
-        corners.Aggregate(Bounds.Empty, (box, corner) =>
-            box.Including(new Bounds(new Vector3(corner.X, heights.Low, corner.Y), new Vector3(corner.X, heights.High, corner.Y))));
+        corners.Aggregate(
+            Bounds.Empty,
+            (box, corner) =>
+                box.Including(
+                    new Bounds(
+                        new Vector3(corner.X, heights.Low, corner.Y),
+                        new Vector3(corner.X, heights.High, corner.Y)
+                    )
+                )
+        );
 
     private Vector2 Middle { get; } = corners.Aggregate(Vector2.Add) / corners.Length;
 
-    public (Vector2 From, Vector2 To) Edge(int index) => (corners[index], corners[index + 1 == corners.Length ? 0 : index + 1]);
+    public (Vector2 From, Vector2 To) Edge(int index) =>
+        (corners[index], corners[index + 1 == corners.Length ? 0 : index + 1]);
 
     public bool IsIn(int areaMask) => (areaMask & (1 << area)) != 0;
 

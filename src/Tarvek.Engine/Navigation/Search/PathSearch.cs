@@ -40,7 +40,17 @@ internal static class PathSearch
                 continue;
 
             var entry = BestPointOn(polygon.Edge(edge), here, goal);
-            Offer(next, new Visit { Previous = polygon, Edge = edge, Entry = entry, Travelled = travelled + Vector2.Distance(here, entry) }, goal);
+            Offer(
+                next,
+                new Visit
+                {
+                    Previous = polygon,
+                    Edge = edge,
+                    Entry = entry,
+                    Travelled = travelled + Vector2.Distance(here, entry),
+                },
+                goal
+            );
         }
 
         if (polygon.Crossings is null)
@@ -53,7 +63,17 @@ internal static class PathSearch
                 continue;
 
             var length = Vector2.Distance(here, from.Point.XZ) + Vector3.Distance(from.Point, to.Point);
-            Offer(to.Polygon, new Visit { Previous = polygon, Crossing = crossing, Entry = to.Point.XZ, Travelled = travelled + length }, goal);
+            Offer(
+                to.Polygon,
+                new Visit
+                {
+                    Previous = polygon,
+                    Crossing = crossing,
+                    Entry = to.Point.XZ,
+                    Travelled = travelled + length,
+                },
+                goal
+            );
         }
     }
 
@@ -73,7 +93,10 @@ internal static class PathSearch
     /// <summary>The point of an edge through which the way from here to the goal would be shortest, were nothing else in it.</summary>
     private static Vector2 BestPointOn((Vector2 From, Vector2 To) edge, Vector2 here, Vector2 goal)
     {
-        var (hereAway, goalAway) = (MathF.Abs(Plan.Side(edge.From, edge.To, here)), MathF.Abs(Plan.Side(edge.From, edge.To, goal)));
+        var (hereAway, goalAway) = (
+            MathF.Abs(Plan.Side(edge.From, edge.To, here)),
+            MathF.Abs(Plan.Side(edge.From, edge.To, goal))
+        );
         var aim = hereAway > 0 ? Vector2.Lerp(here, goal, hereAway / (hereAway + goalAway)) : here;
         return Plan.ClosestOnSegment(edge.From, edge.To, aim);
     }
