@@ -1,4 +1,5 @@
 using System.Text;
+using Tarvek.Engine.Rendering.Textures;
 
 namespace Tarvek.Engine.Web;
 
@@ -26,6 +27,19 @@ public sealed class WebFetch : Operation
     public static WebFetch Get(string url) => new(url, null);
 
     public static WebFetch Post(string url, WebBody body) => new(url, body);
+
+    /// <summary>Decodes the body into a new texture; null unless it is a PNG or JPEG image.</summary>
+    public ImageTexture? ToTexture()
+    {
+        try
+        {
+            return ImageTexture.Decode(Bytes);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
 
     private async Task RunAsync(string url, WebBody? body)
     {
