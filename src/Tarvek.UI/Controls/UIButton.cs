@@ -90,6 +90,26 @@ public sealed class UIButton
         }
     }
 
+    /// <summary>The sprite that shows while no state has one of its own.</summary>
+    public string NormalSprite
+    {
+        get => normalSprite ?? Target?.GetComponent<UISprite>()?.SpriteName ?? "";
+        set
+        {
+            if (normalSprite is null)
+                Target?.GetComponent<UISprite>()?.SpriteName = value;
+            else
+                normalSprite = value;
+        }
+    }
+
+    /// <summary>The colour at rest, which the other states tint: that of the target's widget.</summary>
+    public Color DefaultColor
+    {
+        get => Target?.GetComponent<UIWidget>()?.Color ?? Color.White;
+        set => Target?.GetComponent<UIWidget>()?.Color = value;
+    }
+
     private SceneObject? Target => (TweenTarget ?? SceneObject).OrNull();
 
     public void PlayButtonSound()

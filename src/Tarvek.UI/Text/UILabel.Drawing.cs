@@ -13,7 +13,7 @@ public partial class UILabel
     private static int printedAtlasVersion;
 
     // On a screen of another size every glyph is needed in another size too.
-    static UILabel() => Screen.Resized += GlyphAtlas.Clear;
+    static UILabel() => Screen.Resized += GlyphAtlas.Reset;
 
     public enum Effect
     {

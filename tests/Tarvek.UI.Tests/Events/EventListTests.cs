@@ -1,5 +1,3 @@
-using Tarvek.UI.Events;
-
 namespace Tarvek.UI.Tests.Events;
 
 public sealed class EventListTests : EngineTest

@@ -1,6 +1,4 @@
-using Tarvek.UI.Layout;
 using Tarvek.UI.Sprites;
-using Tarvek.UI.Widgets;
 
 namespace Tarvek.UI.Tests.Layout;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering.Textures;
-using Tarvek.UI.Panels;
 using Tarvek.UI.Text;
 using Tarvek.UI.Text.Fonts;
 
@@ -40,6 +39,7 @@ public sealed class FontTests : LabelTest
     [Fact]
     public void LabelsFilledEarlierInTheFrameSurviveTheAtlasGrowing()
     {
+        GlyphAtlas.Reset();
         Label.Text = "A";
         RunFrames();
         var (side, ink) = (GlyphAtlas.Texture.Width, InkOf(0));
@@ -77,6 +77,31 @@ public sealed class FontTests : LabelTest
             RunFrames();
         });
         Assert.Equal(1, FrameCounters.Last.UIRebuilds);
+    }
+
+    [Fact]
+    public void ABitmapFontPlacesItsCellsAndScalesThem()
+    {
+        var files = new FileSet();
+        files.Add("digits.png", new ImageTexture(64, 32).EncodePng);
+        files.Add(
+            "digits.font.json",
+            () =>
+                Encoding.UTF8.GetBytes(
+                    """
+                    { "picture": "./digits.png", "size": 10, "glyphs": { "1": [0, 0, 4, 10], "-": [16, 8, 8, 2, 1, 4, 12] } }
+                    """
+                )
+        );
+
+        (Label.Font, Label.Text) = ((Font?)files.Load("digits.font.json", typeof(Font)), "1?-");
+        RunFrames();
+
+        Assert.Equal(new Vector2(32, 20), Label.Size);
+        Assert.Equal(
+            (new Vector3(10, -12, 0), new Vector2(0.25f, 22 / 32f)),
+            (Label.Geometry.Positions[8], Label.Geometry.UVs[8])
+        );
     }
 
     /// <summary>The summed alpha of the texels that a quad shows.</summary>

@@ -1,5 +1,4 @@
 using Tarvek.Engine.Rendering.Textures;
-using Tarvek.UI.Layout;
 using Tarvek.UI.Text;
 using Tarvek.UI.Text.Fonts;
 

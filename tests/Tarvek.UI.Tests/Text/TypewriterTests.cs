@@ -1,4 +1,3 @@
-using Tarvek.UI.Events;
 using Tarvek.UI.Text;
 
 namespace Tarvek.UI.Tests.Text;

@@ -1,6 +1,4 @@
-using Tarvek.UI.Events;
 using Tarvek.UI.Tweens;
-using Tarvek.UI.Widgets;
 
 namespace Tarvek.UI.Tests.Tweens;
 

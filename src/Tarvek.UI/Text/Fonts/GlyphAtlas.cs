@@ -52,8 +52,16 @@ internal static class GlyphAtlas
             : null;
     }
 
-    public static void Clear()
+    /// <summary>Forgets every glyph and gives back the room that they took.</summary>
+    public static void Reset()
     {
+        Texture.Resize(FirstSide, FirstSide);
+        Clear();
+    }
+
+    private static void Clear()
+    {
+        Texture.Edit().Clear();
         entries.Clear();
         packer.Clear();
         Version++;

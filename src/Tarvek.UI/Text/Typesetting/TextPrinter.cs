@@ -12,7 +12,7 @@ internal readonly struct TextPrinter(WidgetGeometry geometry, TextBlock block, P
     private const float Slant = 0.2f;
 
     // These three are shares of the font size.
-    private const float StrikeStep = 1 / 56f;
+    private const float StrikeStep = 1 / 80f;
     private const float UnderlineDrop = 0.1f;
     private const float UnderlineWeight = 1 / 16f;
 
