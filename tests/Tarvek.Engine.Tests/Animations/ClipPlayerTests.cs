@@ -56,6 +56,14 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void Lap_after_lap_allocates_nothing()
+    {
+        player.FindClip("slide")!.AddEvent(1, "Sample");
+        player.PlayQueued("slide")!.WrapMode = WrapMode.Loop;
+        Expect.NoAllocation(() => RunFrames(600));
+    }
+
+    [Fact]
     public void A_cross_fade_blends_the_short_way_and_lets_go_of_what_only_the_old_clip_moved()
     {
         player.WrapMode = WrapMode.ClampForever;
