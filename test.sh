@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what is missing, builds, checks the format and runs every test. Arguments go to `dotnet test`.
+# Installs what is missing, builds, checks the format and runs every test.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")
 source "$root/tools/common.sh"
@@ -15,7 +15,8 @@ log=artifacts/test.log
 status=0
 xvfb-run --auto-servernum --server-args='-screen 0 1600x900x24' \
   dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none \
-  --results-directory artifacts/test-results "$@" | tee "$log" || status=$?
+  --results-directory artifacts/test-results | tee "$log" || status=$?
+dotnet run --no-build --project tests/Tarvek.Scenarios | tee --append "$log" || status=$?
 
 awk -F'[:,] +' '/^(Passed|Failed)! /{ failed += $2; passed += $4 } END { printf "%d passed, %d failed\n", passed, failed }' "$log"
 exit "$status"

@@ -52,6 +52,10 @@ public sealed partial class LuaState : IDisposable
     /// <summary>The scripts' listeners on static events.</summary>
     internal List<IDisposable> Subscriptions { get; } = [];
 
+    /// <summary>Loads LuaJIT now, so that its absence is learnt before anything else has been started.</summary>
+    /// <exception cref="DllNotFoundException">It is not installed; the message names the package.</exception>
+    public static void RequireLibrary() => LuaLibrary.Load();
+
     /// <summary>Runs a full collection of Lua's heap.</summary>
     public void Collect()
     {

@@ -1,4 +1,4 @@
-using Tarvek.Client.Core;
+using Tarvek.Client;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Storage;
 
@@ -60,10 +60,7 @@ internal static class Packer
 
     private static BuiltGame Build(PackOptions options, GameSettings settings)
     {
-        TypeCatalog.Add(typeof(UI.Widgets.UIWidget).Assembly);
-        TypeCatalog.Add(typeof(Kits.Tweening.Tween).Assembly);
-        TypeCatalog.Add(typeof(GameLayers).Assembly);
-        GameLayers.Define();
+        Framework.Install();
         return new BuiltGame(options, settings);
     }
 

@@ -1,3 +1,4 @@
+using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Content.Bundles;
 
@@ -9,39 +10,24 @@ internal static class ScriptPacks
     /// <summary>Start-up asks for its packs with this ending. The scripts load any others themselves, without it.</summary>
     private const string StartUpSuffix = "64";
 
-    private static readonly string[] StartUpPacks =
-    [
-        "lua_common",
-        "lua_common_utility",
-        "lua_common_socket",
-        "lua_common_protobuf",
-        "lua_common_framework",
-        "lua_common_game",
-        "lua_game",
-        "lua_avatar",
-        "lua_view",
-        "lua_view2",
-        "lua_avatardata",
-        "lua_data",
-        "lua_data2",
-        "lua_scenes",
-        "lua_ai",
-    ];
-
-    public static bool IsNeededAtStart(string bundle) => StartUpPacks.Any(pack => pack + StartUpSuffix == bundle);
+    public static bool IsNeededAtStart(string bundle) =>
+        LuaConst.StartUpPacks.Any(pack => pack + StartUpSuffix == bundle);
 
     /// <summary>Every pack that start-up waits for, empty or not, and one for each further folder.</summary>
     public static List<BundleWriter> Build(string folder, bool byteCode)
     {
-        var scripts = new FileSet().AddFolder(folder);
+        var scripts = new FileSet();
+        foreach (var (name, source) in BaseScripts.All)
+            scripts.Add(name, source);
+        scripts.AddFolder(folder);
         var byPack = scripts.Files.Where(path => path.EndsWith(".lua", StringComparison.Ordinal)).ToLookup(PackOf);
 
         using var compiler = new ScriptCompiler();
-        return [.. StartUpPacks.Union(byPack.Select(group => group.Key)).Select(BuildPack)];
+        return [.. LuaConst.StartUpPacks.Union(byPack.Select(group => group.Key)).Select(BuildPack)];
 
         BundleWriter BuildPack(string pack)
         {
-            var name = StartUpPacks.Contains(pack) ? pack + StartUpSuffix : pack;
+            var name = LuaConst.StartUpPacks.Contains(pack) ? pack + StartUpSuffix : pack;
             var text = new BundleWriter(name);
             var compiled = new BundleWriter(name) { Source = text };
             foreach (var namesakes in byPack[pack].GroupBy(EntryOf))

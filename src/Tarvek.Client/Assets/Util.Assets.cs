@@ -62,9 +62,9 @@ internal static partial class Util
     /// <summary>Sets the manifest of bundle dependencies; anything but a manifest removes it.</summary>
     public static void SetMainFile(EngineObject? obj)
     {
-        Log.Info($"SetMainFile: {obj}");
+        Log($"SetMainFile: {obj}");
         AssetManager.Instance.manifest = obj as BundleManifest;
-        Log.Info($"The manifest is missing: {GetMainFileState()}");
+        Log($"The manifest is missing: {GetMainFileState()}");
     }
 
     /// <summary>True when there is NO manifest.</summary>

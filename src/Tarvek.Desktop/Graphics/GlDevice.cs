@@ -35,6 +35,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public string Name { get; }
 
+    public int ShaderLevel => 33;
+
     public int LiveObjects => resources.LiveObjects;
 
     public void Execute(DrawList list)

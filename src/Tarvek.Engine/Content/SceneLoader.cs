@@ -52,6 +52,9 @@ public static class SceneLoader
         return null;
     }
 
+    /// <summary>Whether the scene is built in or lies in an open bundle.</summary>
+    public static bool CanLoad(string name) => Search(name) is not null;
+
     private static bool IsSame(string name, string other) => name.Equals(other, StringComparison.OrdinalIgnoreCase);
 
     private static string? NameAt(int index)
@@ -63,14 +66,17 @@ public static class SceneLoader
         return null;
     }
 
+    private static SceneAsset? Search(string name) =>
+        Bundle
+            .OpenSources.Concat(BuiltInAssets.Sources)
+            .Select(source => source.Load<SceneAsset>(name + SceneImporter.Extension))
+            .FirstOrDefault(scene => scene is not null);
+
     private static SceneAsset? Find(string name)
     {
-        var file = name + SceneImporter.Extension;
-        foreach (var source in Bundle.OpenSources.Concat(BuiltInAssets.Sources))
-        {
-            if (source.Load<SceneAsset>(file) is { } scene)
-                return scene;
-        }
+        if (Search(name) is { } scene)
+            return scene;
+
         Log.Error($"The scene '{name}' cannot be loaded: it is neither built in nor in an open bundle.");
         return null;
     }

@@ -26,6 +26,9 @@ public static class Application
     /// <summary>Frames a second to aim for; 0 or less follows the display.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>Whether frames go on while the window lacks the focus.</summary>
+    public static bool RunInBackground { get; set; } = true;
+
     public static bool IsFocused { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }

@@ -8,6 +8,9 @@ public interface IGraphicsDevice
     /// <summary>What the driver calls the hardware.</summary>
     string Name { get; }
 
+    /// <summary>Ten times the version of its shading model; 0 for a device that draws nothing.</summary>
+    int ShaderLevel { get; }
+
     /// <summary>How many buffers, textures and frame buffers it holds, for finding leaks.</summary>
     int LiveObjects { get; }
 

@@ -7,6 +7,8 @@ public sealed class NullGraphicsDevice : IGraphicsDevice
 {
     public string Name => "None";
 
+    public int ShaderLevel => 0;
+
     public int LiveObjects => 0;
 
     public void Execute(DrawList list)

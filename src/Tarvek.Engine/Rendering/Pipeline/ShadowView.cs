@@ -30,7 +30,7 @@ internal static class ShadowView
     /// <summary>Draws the map and has <paramref name="shaded"/> use it.</summary>
     public static void Draw(Light sun, Camera camera, DrawList shaded)
     {
-        var distance = MathF.Min(RenderQuality.ShadowDistance, camera.FarClip);
+        var distance = RenderQuality.Shadows ? MathF.Min(RenderQuality.ShadowDistance, camera.FarClip) : 0;
         if (distance <= MathF.Max(camera.NearClip, 0))
             return;
 

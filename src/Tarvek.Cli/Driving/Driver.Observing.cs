@@ -1,0 +1,89 @@
+using System.Reflection;
+using Tarvek.Engine.Content;
+using Tarvek.Engine.Platform;
+using Tarvek.Engine.Rendering;
+using Tarvek.Engine.Rendering.Cameras;
+using Tarvek.Engine.Rendering.Textures;
+using Tarvek.Engine.Storage;
+
+namespace Tarvek.Cli.Driving;
+
+internal static partial class Driver
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly List<(LogLevel Level, string Message)> unreadLines = [];
+
+    /// <summary>The draw calls of the frame that was just drawn.</summary>
+    public static int DrawCalls => FrameCounters.Current.DrawCalls;
+
+    /// <summary>The triangles of the frame that was just drawn.</summary>
+    public static int Triangles => FrameCounters.Current.Triangles;
+
+    /// <summary>The meshes and textures sent to the graphics device in the frame that was just drawn.</summary>
+    public static int Uploads => FrameCounters.Current.Uploads;
+
+    /// <summary>The widgets that were filled again in the frame that was just drawn.</summary>
+    public static int UIRebuilds => FrameCounters.Current.UIRebuilds;
+
+    /// <summary>The text on the clipboard.</summary>
+    public static string ClipboardText => Clipboard.Text;
+
+    /// <summary>The lines of one level (0 information, 1 warning, 2 error) that were logged since they were last taken.</summary>
+    public static string[] TakeLog(int level)
+    {
+        string[] taken = [.. unreadLines.Where(line => line.Level == (LogLevel)level).Select(line => line.Message)];
+        unreadLines.RemoveAll(line => line.Level == (LogLevel)level);
+        return taken;
+    }
+
+    /// <summary>The colour of a pixel of the frame that was just drawn.</summary>
+    public static Color Pixel(int x, int y)
+    {
+        if ((uint)x >= Screen.Width || (uint)y >= Screen.Height)
+            throw new ArgumentException($"({x}, {y}) is not on the screen.");
+
+        Span<Color32> pixel = [default];
+        Drawing.Device.Read(Drawing.ScreenImage, new PixelRect(x, y, 1, 1), pixel);
+        return pixel[0] with { A = byte.MaxValue };
+    }
+
+    /// <summary>Saves the frame that was just drawn as a PNG.</summary>
+    public static void Screenshot(string file) => SafeFile.Write(file, Drawing.ReadScreen().EncodePng());
+
+    /// <summary>Where a point of an object (by default its origin) appears through the topmost camera that draws its layer.</summary>
+    public static Vector3 ScreenPoint(Transform target, Vector3 localPoint = default) =>
+        World
+            .FindAll<Camera>()
+            .Where(camera => camera.IsRunning && camera.CullingMask.Contains(target.SceneObject.Layer))
+            .MaxBy(camera => camera.Depth)
+            ?.WorldToScreenPoint(target.TransformPoint(localPoint))
+        ?? throw new ArgumentException($"No camera draws '{target.Name}'.");
+
+    /// <summary>Creates objects from the JSON text of a template, which may refer to the built-in assets.</summary>
+    public static SceneObject Build(string json, Transform? parent = null)
+    {
+        const string File = "built.template.json";
+        var template = new FileSet().Add(File, json).Import<Template>(File);
+        var built = template.Instantiate(parent);
+        built.Name = template.Root.Name;
+        template.DestroyNow();
+        return built;
+    }
+
+    /// <summary>Reads a field or property of any object, even one that scripts are not offered.</summary>
+    public static object? Inspect(object target, string name)
+    {
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetProperty(name, OwnMembers) is { } property)
+                return property.GetValue(target);
+            if (type.GetField(name, OwnMembers) is { } field)
+                return field.GetValue(target);
+        }
+        throw new MissingMemberException(target.GetType().Name, name);
+    }
+
+    internal static void BeginListening() => Log.Written += (message, _, level) => unreadLines.Add((level, message));
+}

@@ -1,0 +1,11 @@
+namespace Tarvek.Client.Device.Hosting;
+
+/// <summary>The program around the game: on a phone its activity. It answers through <see cref="Host.Post"/>.</summary>
+public interface IHostActivity
+{
+    /// <summary>Calls the host's method of this name, with one text or with no argument.</summary>
+    void Call(string method, string? argument = null);
+
+    /// <summary>Shows an address in whatever program the device has for it.</summary>
+    void OpenUrl(Uri address);
+}

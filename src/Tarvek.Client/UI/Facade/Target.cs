@@ -1,0 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
+namespace Tarvek.Client.UI.Facade;
+
+/// <summary>
+/// The first step of a facade operation: finding what it works on, and logging when that is missing. The operation's
+/// name is the caller's own; where its line names another operation or class, it says so.
+/// </summary>
+internal static class Target
+{
+    /// <summary>The component on the target, or null after logging what is missing.</summary>
+    public static T? Find<T>(
+        Transform? target,
+        FailureLine line,
+        [CallerMemberName] string operation = "",
+        string? className = null
+    )
+        where T : class
+    {
+        if (!Exists(target, line, operation))
+            return null;
+
+        var component = target.GetComponent<T>();
+        if (component is null)
+            Report(line.NoComponent, operation, target.Name, className ?? typeof(T).Name);
+        return component;
+    }
+
+    /// <summary>The component on a named child, or null after logging what is missing.</summary>
+    /// <param name="value">What the operation was going to set, which the line for a missing parent quotes.</param>
+    public static T? FindOnChild<T>(
+        Transform? parent,
+        string? child,
+        object? value,
+        [CallerMemberName] string operation = "",
+        string? className = null
+    )
+        where T : class
+    {
+        if (parent is null)
+            Log.Error($"UIUtil.{operation} - bad parent when set {child} to {value}");
+        else if (parent.Find(child) is not { } found)
+            Log.Error($"UIUtil.{operation} - bad child when get {child} in {parent.Name}");
+        else
+            return Find<T>(found, FailureLine.Object, operation, className);
+        return null;
+    }
+
+    /// <summary>Whether there is a target; logs when there is not.</summary>
+    public static bool Exists(
+        [NotNullWhen(true)] EngineObject? target,
+        FailureLine line,
+        [CallerMemberName] string operation = ""
+    )
+    {
+        if (target.IsAlive())
+            return true;
+
+        Report(line.NoTarget, operation, "", "");
+        return false;
+    }
+
+    private static void Report(string? format, string operation, string target, string className)
+    {
+        if (format is not null)
+            Log.Error(string.Format(format, operation, target, className));
+    }
+}

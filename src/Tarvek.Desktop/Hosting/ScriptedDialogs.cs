@@ -1,0 +1,14 @@
+namespace Tarvek.Desktop.Hosting;
+
+/// <summary>Answers in the player's place when nobody is there to ask: without a window, or under a script.</summary>
+public sealed class ScriptedDialogs : IDialogs
+{
+    /// <summary>The answer to every question that takes yes or no.</summary>
+    public bool Agrees { get; set; } = true;
+
+    public bool Confirm(string title, string question)
+    {
+        Log.Info($"{title}: {question} {(Agrees ? "Yes" : "No")}");
+        return Agrees;
+    }
+}
