@@ -6,9 +6,13 @@ namespace Tarvek.UI.Tests;
 /// <summary>A test on a <see cref="Tests.Stage"/>, worked with the mouse and fingers. Points are in the stage's units.</summary>
 public abstract class InterfaceTest : EngineTest
 {
-    protected InterfaceTest() => MoveMouse(new Vector2(-10_000));
+    protected InterfaceTest()
+    {
+        Stage = new Stage();
+        MoveMouse(new Vector2(-10_000));
+    }
 
-    protected Stage Stage { get; } = new();
+    protected Stage Stage { get; }
 
     protected static void MoveMouse(Vector2 point) => Step(() => InputQueue.MouseMove(point + Screen.Size / 2));
 

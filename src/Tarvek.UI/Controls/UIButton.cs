@@ -17,6 +17,7 @@ public sealed class UIButton
 
     public static string normalSoundName = "buttonClick";
 
+    /// <summary>Whether a click makes a sound.</summary>
     [Authored]
     public bool isPlaySound = true;
 

@@ -30,6 +30,7 @@ public class UIProgressBar : Component
     [Authored]
     public int Steps { get; set; }
 
+    /// <summary>From 0 to 1; anything else is held to that. A change runs the handlers.</summary>
     [Authored]
     public float Value
     {

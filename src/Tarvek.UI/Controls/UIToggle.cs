@@ -10,9 +10,11 @@ public sealed class UIToggle : Component, IKeyboardClickable
 
     private static readonly List<UIToggle> running = [];
 
+    /// <summary>Whether a click makes a sound.</summary>
     [Authored]
     public bool isPlaySound = true;
 
+    /// <summary>The built-in sound that a click plays.</summary>
     [Authored]
     public string? soundName = "toggleClick";
 

@@ -23,6 +23,7 @@ public sealed partial class UICamera : Component
         Portrait,
     }
 
+    /// <summary>Raised once in a frame in which the screen has a new size.</summary>
     public static event Action? onScreenResize;
 
     /// <summary>Raised after <see cref="onScreenResize"/>, when the screen has turned or the window has a new size.</summary>

@@ -16,6 +16,7 @@ public sealed class UIAnchor : Component
     [Authored]
     public SceneObject? container;
 
+    /// <summary>The side or corner of the area to stand at.</summary>
     [Authored]
     public Side side = Side.Center;
 
@@ -27,6 +28,7 @@ public sealed class UIAnchor : Component
     [Authored]
     public Vector2 relativeOffset;
 
+    /// <summary>An offset in the area's units.</summary>
     [Authored]
     public Vector2 pixelOffset;
 
@@ -84,6 +86,7 @@ public sealed class UIAnchor : Component
             Enabled = false;
     }
 
+    /// <summary>Places a run-once anchor again, if it has started.</summary>
     public void ScreenSizeChanged()
     {
         if (mStarted && runOnlyOnce)

@@ -46,6 +46,7 @@ public abstract partial class UIRectangle
         set => ChangeAnchor(ref field, value);
     }
 
+    /// <summary>Whether any edge has a target.</summary>
     public bool IsAnchored => IsAnchoredHorizontally || IsAnchoredVertically;
 
     public bool IsAnchoredHorizontally => (TargetOf(LeftAnchor) ?? TargetOf(RightAnchor)) is not null;

@@ -26,8 +26,10 @@ public sealed class UIRoot : Component
     [Authored]
     public bool forceUpdateAnchor;
 
+    /// <summary>The running roots, in the order they were enabled.</summary>
     public static IReadOnlyList<UIRoot> All => running;
 
+    /// <summary>The width that the interface was designed at, in its units.</summary>
     [Authored]
     public int ManualWidth
     {
@@ -35,6 +37,7 @@ public sealed class UIRoot : Component
         set => Rescale(ref field, Math.Max(value, 1));
     } = Screen.DefaultWidth;
 
+    /// <summary>The height that the interface was designed at, in its units.</summary>
     [Authored]
     public int ManualHeight
     {
@@ -42,6 +45,7 @@ public sealed class UIRoot : Component
         set => Rescale(ref field, Math.Max(value, 1));
     } = Screen.DefaultHeight;
 
+    /// <summary>How the designed size is fitted to the screen.</summary>
     [Authored]
     public RootScaling Scaling
     {

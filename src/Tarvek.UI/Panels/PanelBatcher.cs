@@ -60,19 +60,10 @@ internal sealed class PanelBatcher(UIPanel panel)
             return;
 
         updating = true;
-        UpdateWidgets();
+        Guard.Run(static batcher => batcher.UpdateWidgets(), this);
+        if (panel.IsRunning)
+            Guard.Run(static batcher => batcher.UpdateDrawCalls(), this);
         updating = false;
-
-        var regrouped = needsRegrouping;
-        if (regrouped)
-            GroupWidgets();
-        foreach (var call in DrawCalls)
-        {
-            if (regrouped || call.IsStale)
-                call.CollectCallbacks(!regrouped || call == DrawCalls[0] ? mOnRenderPanel : null);
-            if (call.IsStale)
-                call.Rebuild(panel.GeneratesNormals);
-        }
     }
 
     /// <summary>Gives up the draw calls until the next update.</summary>
@@ -107,9 +98,24 @@ internal sealed class PanelBatcher(UIPanel panel)
         return true;
     }
 
+    private void UpdateDrawCalls()
+    {
+        var regrouped = needsRegrouping;
+        if (regrouped)
+            GroupWidgets();
+        foreach (var call in DrawCalls)
+        {
+            if (regrouped || call.IsStale)
+                call.CollectCallbacks(!regrouped || call == DrawCalls[0] ? mOnRenderPanel : null);
+            if (call.IsStale)
+                call.Rebuild(panel.GeneratesNormals);
+        }
+    }
+
     private void GroupWidgets()
     {
         needsRegrouping = false;
+        widgetsInDrawCall.Clear();
         using var _ = PooledList<UIWidget>.Borrow(out var drawn);
         foreach (var widget in widgets)
         {

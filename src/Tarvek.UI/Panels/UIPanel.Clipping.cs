@@ -17,6 +17,7 @@ public sealed partial class UIPanel
     /// <summary>Called whenever the clip region moves or changes size.</summary>
     public Action<UIPanel>? ClipMoved { get; set; }
 
+    /// <summary>Whether and how the panel clips.</summary>
     [Authored]
     public Clipping Clipping
     {
@@ -32,6 +33,7 @@ public sealed partial class UIPanel
         set => ChangeClip(ref field, value);
     }
 
+    /// <summary>The size of the clip region, in the panel's units.</summary>
     [Authored]
     public Vector2 ClipSize
     {
@@ -39,6 +41,7 @@ public sealed partial class UIPanel
         set => ChangeClip(ref field, Vector2.Max(value, Vector2.Zero));
     } = new(300, 200);
 
+    /// <summary>How far in from the sides, and from top and bottom, soft clipping fades.</summary>
     [Authored]
     public Vector2 ClipSoftness
     {
@@ -72,6 +75,7 @@ public sealed partial class UIPanel
     /// <summary>The final clip region, or the screen when the panel does not clip.</summary>
     public override Rect LocalRect => HasClipping ? Rect.FromCenter(ClipCenter + ClipOffset, ClipSize) : ScreenRect;
 
+    /// <summary>The size of the clip region, or of the screen when the panel does not clip.</summary>
     public Vector2 ViewSize => LocalRect.Size;
 
     /// <summary>The part of <see cref="LocalRect"/> in which nothing fades.</summary>

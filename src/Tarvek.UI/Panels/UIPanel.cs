@@ -15,6 +15,7 @@ public sealed partial class UIPanel : UIRectangle
 
     public UIPanel() => Batcher = new PanelBatcher(this);
 
+    /// <summary>The drawing order among panels of one sorting order: higher is in front.</summary>
     [Authored]
     public int Depth
     {
@@ -63,6 +64,7 @@ public sealed partial class UIPanel : UIRectangle
     /// <summary>The nearest panel above this one.</summary>
     public UIPanel? ParentPanel => Transform.Parent?.GetComponentInParent<UIPanel>(includeInactive: true);
 
+    /// <summary>How many draw calls the widgets took when they were last updated.</summary>
     public int DrawCallCount => Batcher.DrawCalls.Count;
 
     internal PanelBatcher Batcher { get; }

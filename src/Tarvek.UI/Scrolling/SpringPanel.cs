@@ -8,6 +8,7 @@ public sealed class SpringPanel : Component
     /// <summary>Called with the target on arrival, after <see cref="Finished"/>.</summary>
     public Action<Vector3>? onTiggerCallBack;
 
+    /// <summary>The local position to reach.</summary>
     [Authored]
     public Vector3 Target { get; set; }
 
@@ -15,6 +16,7 @@ public sealed class SpringPanel : Component
     [Authored]
     public float Strength { get; set; } = 10;
 
+    /// <summary>Called on arrival.</summary>
     public Action? Finished { get; set; }
 
     /// <summary>Starts the object's spring, which is added if need be, without a finish handler.</summary>

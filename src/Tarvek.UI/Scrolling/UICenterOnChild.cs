@@ -5,6 +5,7 @@ public sealed class UICenterOnChild : Component
 {
     private UIScrollView? view;
 
+    /// <summary>How quickly the view closes in; see <see cref="SpringPanel.Strength"/>.</summary>
     [Authored]
     public float SpringStrength { get; set; } = 8;
 
@@ -15,6 +16,7 @@ public sealed class UICenterOnChild : Component
     /// <summary>Called with the child as soon as it is chosen, before the view has arrived.</summary>
     public Action<SceneObject>? Centered { get; set; }
 
+    /// <summary>The child that was last chosen, if any.</summary>
     public SceneObject? CenteredObject
     {
         get => field.OrNull();
@@ -26,6 +28,7 @@ public sealed class UICenterOnChild : Component
     /// <summary>Centres on the child that is nearest to the middle.</summary>
     public void Recenter() => Settle(dragged: Vector2.Zero);
 
+    /// <summary>Springs the view so that <paramref name="target"/> stands in its middle.</summary>
     public void CenterOn(Transform? target)
     {
         if (!target.IsAlive() || View is not { } scrollView)

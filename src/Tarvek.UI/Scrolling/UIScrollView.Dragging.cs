@@ -35,13 +35,16 @@ public sealed partial class UIScrollView
     [Authored]
     public float WheelStep { get; set; } = 80;
 
+    /// <summary>Called when the pointer lets go after a drag.</summary>
     public Action? DragFinished { get; set; }
 
     /// <summary>Called in each frame in which the content goes on moving after a drag, by momentum or by spring.</summary>
     public Action? MomentumMoved { get; set; }
 
+    /// <summary>Called when the content has come to rest after a drag or a turn of the wheel.</summary>
     public Action? StoppedMoving { get; set; }
 
+    /// <summary>Whether a pointer is dragging the content.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the present momentum will still carry the content.</summary>

@@ -35,6 +35,7 @@ public sealed partial class UIScrollView : Component
     private int shownVersion = -1;
     private bool showingBars;
 
+    /// <summary>The directions in which the content can be dragged.</summary>
     [Authored]
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
 
@@ -45,6 +46,7 @@ public sealed partial class UIScrollView : Component
     [Authored]
     public Pivot ContentPivot { get; set; } = Pivot.TopLeft;
 
+    /// <summary>Whether content that is no larger than the view stays still.</summary>
     [Authored]
     public bool DisableDragIfFits { get; set; }
 

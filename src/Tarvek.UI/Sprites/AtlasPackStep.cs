@@ -26,12 +26,16 @@ internal sealed class AtlasPackStep : PackStep
 
         var atlas = new JsonObject
         {
-            ["texture"] = $"./{job.Recipe.Name}.png",
+            ["texture"] = $"./{job.Recipe.Name}.texture.json",
             ["premultiplied"] = premultiplied,
             ["pixelSize"] = recipe.Get("pixelSize", 1f),
             ["sprites"] = new JsonObject(entries.Select(entry => KeyValuePair.Create(entry.Key, Write(entry.Value)))),
         };
         job.Emit(job.Stem + UIAtlas.Extension, JsonSerializer.SerializeToUtf8Bytes(atlas));
+
+        // Smaller copies of the sheet would blend neighbouring pictures.
+        var sampling = new JsonObject { ["Image"] = $"{job.Recipe.Name}.png", ["Mipmaps"] = false };
+        job.Emit(job.Stem + ".texture.json", JsonSerializer.SerializeToUtf8Bytes(sampling));
         job.Emit(job.Stem + ".png", texture.EncodePng());
     }
 

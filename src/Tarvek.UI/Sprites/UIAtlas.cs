@@ -9,6 +9,7 @@ public sealed class UIAtlas : Asset
 {
     internal const string Extension = ".atlas.json";
 
+    /// <summary>The sheet that holds all the pictures.</summary>
     [Authored]
     public Texture? Texture { get; set; }
 

@@ -68,6 +68,7 @@ public abstract partial class UIBasicSprite : UIWidget
         Both,
     }
 
+    /// <summary>How the picture is spread over the widget.</summary>
     [Authored]
     public virtual Type type
     {
@@ -75,6 +76,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref mType, value);
     }
 
+    /// <summary>Which way the picture is mirrored.</summary>
     [Authored]
     public Flip flip
     {
@@ -82,6 +84,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref mFlip, value);
     }
 
+    /// <summary>The shape in which a filled sprite grows.</summary>
     [Authored]
     public FillDirection fillDirection
     {
@@ -105,6 +108,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref mInvert, value);
     }
 
+    /// <summary>Whether the picture is shaded from the bottom colour to the top one.</summary>
     [Authored]
     public bool ApplyGradient
     {
@@ -112,6 +116,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref mApplyGradient, value);
     }
 
+    /// <summary>The gradient's colour at the top.</summary>
     [Authored]
     public Color GradientTop
     {
@@ -119,6 +124,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref mGradientTop, value);
     }
 
+    /// <summary>The gradient's colour at the bottom.</summary>
     [Authored]
     public Color GradientBottom
     {
@@ -134,6 +140,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref field, value);
     } = AdvancedType.Sliced;
 
+    /// <summary>How an advanced sprite draws its left edge.</summary>
     [Authored]
     public AdvancedType leftType
     {
@@ -141,6 +148,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref field, value);
     } = AdvancedType.Sliced;
 
+    /// <summary>How an advanced sprite draws its right edge.</summary>
     [Authored]
     public AdvancedType rightType
     {
@@ -148,6 +156,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref field, value);
     } = AdvancedType.Sliced;
 
+    /// <summary>How an advanced sprite draws its bottom edge.</summary>
     [Authored]
     public AdvancedType bottomType
     {
@@ -155,6 +164,7 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref field, value);
     } = AdvancedType.Sliced;
 
+    /// <summary>How an advanced sprite draws its top edge.</summary>
     [Authored]
     public AdvancedType topType
     {
@@ -162,10 +172,13 @@ public abstract partial class UIBasicSprite : UIWidget
         set => Change(ref field, value);
     } = AdvancedType.Sliced;
 
+    /// <summary>A sliced sprite is at least as wide as its borders, rounded up to an even number.</summary>
     public override int minWidth => Math.Max(base.minWidth, IsSliced ? RoundUpToEven(DrawnBorder.Total.X) : 0);
 
+    /// <summary>A sliced sprite is at least as high as its borders, rounded up to an even number.</summary>
     public override int minHeight => Math.Max(base.minHeight, IsSliced ? RoundUpToEven(DrawnBorder.Total.Y) : 0);
 
+    /// <summary>Whether any side of the picture has a border.</summary>
     public bool hasBorder => !Border.IsZero;
 
     /// <summary>Whether the texture's colours are already multiplied by its alpha.</summary>
@@ -180,6 +193,7 @@ public abstract partial class UIBasicSprite : UIWidget
     /// <summary>The texture coordinates of the bottom left and top right corners at the last fill, as (x0, y0, x1, y1).</summary>
     public Vector4 drawingUVs => new(UVFrom, UVTo.X, UVTo.Y);
 
+    /// <summary>The colour with the final alpha, premultiplied if the texture is.</summary>
     public Color drawingColor
     {
         get
@@ -189,6 +203,7 @@ public abstract partial class UIBasicSprite : UIWidget
         }
     }
 
+    /// <summary>The area less the padding, squeezed into the draw region as far as the borders allow.</summary>
     public override Rect DrawingRect
     {
         get

@@ -10,6 +10,7 @@ public class UISprite : UIBasicSprite
     [Authored]
     internal bool isCutEdge;
 
+    /// <summary>The atlas that holds the picture.</summary>
     [Authored]
     public UIAtlas? Atlas
     {
@@ -21,6 +22,7 @@ public class UISprite : UIBasicSprite
         }
     }
 
+    /// <summary>The picture's name in the atlas.</summary>
     [Authored]
     public string SpriteName
     {
@@ -32,6 +34,7 @@ public class UISprite : UIBasicSprite
         }
     } = "";
 
+    /// <summary>Where the atlas keeps the picture; null when it has none of that name.</summary>
     public SpriteEntry? Entry
     {
         get => field ??= Atlas?.Find(SpriteName);

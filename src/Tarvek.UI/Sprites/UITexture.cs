@@ -10,6 +10,7 @@ public class UITexture : UIBasicSprite
     [Authored]
     public bool mFullFill;
 
+    /// <summary>What is shown; without one, the material's texture.</summary>
     [Authored]
     public Texture? Texture
     {

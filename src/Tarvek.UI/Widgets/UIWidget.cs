@@ -24,7 +24,7 @@ public partial class UIWidget : UIRectangle
     /// <summary>Raised when the size or the pivot has changed.</summary>
     public event Action? Resized;
 
-    /// <summary>The width; never less than <see cref="minWidth"/> once the widget runs.</summary>
+    /// <summary>The width; never less than <see cref="minWidth"/>.</summary>
     [Authored]
     public int Width
     {
@@ -32,6 +32,7 @@ public partial class UIWidget : UIRectangle
         set => Resize(value, Aspect == AspectLock.WidthFollowsHeight ? HeightFor(value) : height);
     }
 
+    /// <summary>The height; never less than <see cref="minHeight"/>.</summary>
     [Authored]
     public int Height
     {
@@ -39,6 +40,7 @@ public partial class UIWidget : UIRectangle
         set => Resize(Aspect == AspectLock.HeightFollowsWidth ? WidthFor(value) : width, value);
     }
 
+    /// <summary>The width and the height.</summary>
     public Vector2 Size => new(width, height);
 
     /// <summary>The point of the widget that stands at the object's position. See also <see cref="MovePivot"/>.</summary>
@@ -53,6 +55,7 @@ public partial class UIWidget : UIRectangle
         }
     } = Pivot.Center;
 
+    /// <summary>Multiplies the picture; its alpha also fades everything below.</summary>
     [Authored]
     public Color Color
     {
@@ -93,13 +96,15 @@ public partial class UIWidget : UIRectangle
         set
         {
             field = value;
-            if (value && SceneObject is { ActiveInHierarchy: true })
+            if (value && IsInScene)
                 WidgetCollider.Fit(SceneObject.GetOrAddComponent<BoxCollider>(), LocalRect);
         }
     }
 
+    /// <summary>The least width that the widget takes.</summary>
     public virtual int minWidth => SmallestSide;
 
+    /// <summary>The least height that the widget takes.</summary>
     public virtual int minHeight => SmallestSide;
 
     /// <summary>The frame of the picture that is not stretched, in its pixels.</summary>
@@ -110,11 +115,13 @@ public partial class UIWidget : UIRectangle
     /// <summary>The part of <see cref="LocalRect"/> that the picture covers.</summary>
     public virtual Rect DrawingRect => LocalRect;
 
+    /// <summary>False while content or a clone is being filled in, when settings and components may be yet to come.</summary>
+    private bool IsInScene => SceneObject?.Scene is not null;
+
     /// <summary>Sets both sides at once.</summary>
     public void Resize(int newWidth, int newHeight)
     {
-        // While content is being applied, the settings that the limits depend on may be yet to come.
-        if (SceneObject is { ActiveInHierarchy: true })
+        if (IsInScene)
             (newWidth, newHeight) = Limit(newWidth, newHeight);
 
         if (Change(ref width, newWidth) | Change(ref height, newHeight))
