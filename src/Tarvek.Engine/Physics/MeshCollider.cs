@@ -88,7 +88,8 @@ public sealed class MeshCollider : Collider
 
     private protected override Bounds PlaceShape()
     {
-        if (!Mesh.IsAlive() || (triangles ??= TrianglesOf(Mesh)).Triangles.Length == 0)
+        triangles ??= Mesh.IsAlive() ? TrianglesOf(Mesh) : null;
+        if (triangles is not { Triangles.Length: > 0 })
             return Bounds.Empty;
 
         toWorld = Transform.LocalToWorld;

@@ -16,7 +16,7 @@ public static partial class PhysicsWorld
     /// </summary>
     public static bool SyncsAutomatically { get; set; } = true;
 
-    /// <summary>The acceleration of falling bodies and particles.</summary>
+    /// <summary>The acceleration of falling bodies.</summary>
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>Lets queries see every collider where its transform is now.</summary>

@@ -28,7 +28,7 @@ internal readonly record struct ConvexShape(
             var bounds = Bounds.Empty;
             foreach (var corner in Corners)
                 bounds = bounds.Including(PointAt(corner));
-            return bounds;
+            return bounds.Expanded(Radius);
         }
     }
 
