@@ -16,9 +16,9 @@ public class SpritePixelTests : GraphicsTest
         : base(Side + 32, Side + 32) => stage = new Stage();
 
     [Theory]
-    [InlineData(Type.Simple, "quarters", Flip.Nothing, ".... .... ...G .RGG")]
+    [InlineData(Type.Simple, "quarters", Flip.Nothing, "BBYY BBYY RRGG RRGG")]
     [InlineData(Type.Simple, "quarters", Flip.Both, "GGRR GGRR YYBB YYBB")]
-    [InlineData(Type.MirroredSimple, "quarters", Flip.Nothing, ".... .... ...G .RGG")]
+    [InlineData(Type.MirroredSimple, "quarters", Flip.Nothing, "BYYB BYYB RGGR RGGR")]
     [InlineData(Type.MirroredSimple, "quarters", Flip.Horizontally, "YBBY YBBY GRRG GRRG")]
     [InlineData(Type.VerticalMirroredSimple, "quarters", Flip.Nothing, "RRGG BBYY BBYY RRGG")]
     [InlineData(Type.MirroredCrossSimple, "quarters", Flip.Nothing, "BYYB RGGR RGGR BYYB")]
@@ -39,10 +39,10 @@ public class SpritePixelTests : GraphicsTest
     }
 
     [Theory]
-    [InlineData(FillDirection.Horizontal, 0.75f, false, ".... .... ...G .RGG")]
+    [InlineData(FillDirection.Horizontal, 0.75f, false, "BBY. BBY. RRG. RRG.")]
     [InlineData(FillDirection.Vertical, 0.25f, true, "BBYY .... .... ....")]
     [InlineData(FillDirection.Radial90, 0.34f, false, ".... .... ...G .RGG")]
-    [InlineData(FillDirection.Radial180, 0.5f, false, ".... .... ...G .RGG")]
+    [InlineData(FillDirection.Radial180, 0.5f, false, "BB.. BB.. RR.. RR..")]
     [InlineData(FillDirection.Radial360, 0.25f, false, "BB.. BB.. .... ....")]
     [InlineData(FillDirection.Radial360, 0.6f, true, "..YY ..YY ..GG .RGG")]
     public void AFilledSpriteShowsItsShare(FillDirection direction, float amount, bool invert, string expected)
