@@ -4,6 +4,7 @@ using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Textures;
+using Tarvek.Engine.Sound;
 using Tarvek.Engine.Storage;
 
 namespace Tarvek.Cli.Driving;
@@ -26,6 +27,10 @@ internal static partial class Driver
 
     /// <summary>The widgets that were filled again in the frame that was just drawn.</summary>
     public static int UIRebuilds => FrameCounters.Current.UIRebuilds;
+
+    /// <summary>The loudest left (x) and right (y) sample of this frame's sound, 0..1. Zero unless the game runs headless.</summary>
+    public static Vector2 Loudness =>
+        Mixer.Unheard.ToArray().Aggregate(Vector2.Zero, (peak, frame) => Vector2.Max(peak, Vector2.Abs(frame)));
 
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
