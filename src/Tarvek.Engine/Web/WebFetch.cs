@@ -23,13 +23,15 @@ public sealed class WebFetch : Operation
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>The body as a texture, made when first asked for; null unless it is a PNG or JPEG image.</summary>
+    public ImageTexture? Texture => field ??= DecodeImage();
+
     /// <summary>Fetches an address; "file://" followed by a path, unescaped, reads that file.</summary>
     public static WebFetch Get(string url) => new(url, null);
 
     public static WebFetch Post(string url, WebBody body) => new(url, body);
 
-    /// <summary>Decodes the body into a new texture; null unless it is a PNG or JPEG image.</summary>
-    public ImageTexture? ToTexture()
+    private ImageTexture? DecodeImage()
     {
         try
         {

@@ -1,3 +1,4 @@
+using Tarvek.Engine.Rendering.Textures;
 using Tarvek.Engine.Web;
 using Tarvek.Testing.Http;
 
@@ -21,6 +22,17 @@ public sealed class WebFetchTests : EngineTest
         Assert.Equal("404 Not Found", Await(WebFetch.Get($"{server.Url}other")).Error);
         Assert.NotNull(Await(WebFetch.Get($"file://{file}.gone")).Error);
         Assert.NotNull(Await(WebFetch.Get("")).Error);
+    }
+
+    [Fact]
+    public void OnlyAnImageGivesATexture()
+    {
+        using var server = new LoopbackHttpServer();
+        var image = server.Serve("/image", new ImageTexture(3, 2).EncodePng());
+
+        Assert.Equal(new Vector2(3, 2), Await(WebFetch.Get(image)).Texture?.Size);
+        Assert.Null(Await(WebFetch.Get(server.Serve("/other", [1, 2, 3]))).Texture);
+        Assert.Null(Await(WebFetch.Get(server.Serve("/empty", []))).Texture);
     }
 
     [Fact]
