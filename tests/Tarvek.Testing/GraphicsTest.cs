@@ -9,20 +9,20 @@ namespace Tarvek.Testing;
 /// <summary>An engine test that really draws, on an OpenGL context without a display, and can look at the pixels.</summary>
 public abstract class GraphicsTest : EngineTest
 {
-    private static Window? window;
-
     /// <summary>Starts with a screen of this size. A small one draws faster.</summary>
     protected GraphicsTest(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
-        window ??= Window.Open("Tests", offscreen: true);
-        window.Attach();
+        Window.Attach();
         Screen.ReportSize(width, height);
         Drawing.Clear(null, Color.Black);
     }
 
+    /// <summary>The window that all these tests share, so that shaders are compiled once.</summary>
+    protected static Window Window => field ??= Window.Open("Tests", offscreen: true);
+
     public override void Dispose()
     {
-        window!.Detach();
+        Window.Detach();
         base.Dispose();
     }
 

@@ -1,9 +1,7 @@
 using Silk.NET.OpenGL;
 using Tarvek.Engine.Rendering.Devices;
 using Tarvek.Engine.Rendering.Meshes;
-using Tarvek.Engine.Rendering.Shaders;
 using Tarvek.Engine.Rendering.Textures;
-using Shader = Tarvek.Engine.Rendering.Shaders.Shader;
 
 namespace Tarvek.Desktop.Graphics;
 
@@ -17,17 +15,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     private readonly GL gl;
     private readonly GlResources resources;
-    private readonly Dictionary<ShaderVariant, GlProgram> programs = [];
-    private readonly HashSet<Shader> reportedShaders = [];
     private readonly uint viewBuffer;
     private readonly uint matrixBuffer;
-    private GlProgram? programInUse;
     private int windowStart;
 
     public GlDevice(GL gl)
     {
         this.gl = gl;
         resources = new GlResources(gl);
+        Programs = new GlPrograms(gl);
         (viewBuffer, matrixBuffer) = (gl.GenBuffer(), gl.GenBuffer());
         Name = gl.GetStringS(StringName.Renderer);
         GlMesh.SetAbsentChannels(gl);
@@ -36,6 +32,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public string Name { get; }
 
     public int ShaderLevel => 33;
+
+    public GlPrograms Programs { get; }
 
     public int LiveObjects => resources.LiveObjects;
 
@@ -82,29 +80,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         resources.State.CopyFrame((picture.Width, picture.Height), (width, height));
     }
 
-    /// <summary>The program of a variant. One that does not compile is reported once and drawn in a glaring colour.</summary>
-    public GlProgram ProgramFor(ShaderVariant variant)
-    {
-        if (programs.TryGetValue(variant, out var known))
-            return known;
-
-        programInUse = null;
-        try
-        {
-            return programs[variant] = new GlProgram(gl, variant);
-        }
-        catch (UserErrorException mistake) when (variant.Pass != BrokenPass)
-        {
-            if (reportedShaders.Add(variant.Pass.Shader))
-                Log.Error(mistake.Message);
-            return programs[variant] = ProgramFor(
-                new ShaderVariant(BrokenPass, variant.Features & ShaderFeatures.Skinning, 0)
-            );
-        }
-    }
-
-    private static ShaderPass BrokenPass => Shader.Get("Hidden/Broken").Passes[0];
-
     private void UploadShared(DrawList list)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, GlProgram.ViewBinding, viewBuffer);
@@ -133,11 +108,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (!resources.Bind(command.Mesh))
             return;
 
-        var program = ProgramFor(command.Variant);
-        if (program != programInUse)
-            gl.UseProgram(program.Handle);
-        programInUse = program;
-
+        var program = Programs.Use(command.Variant);
         if (command.FirstMatrix + command.MatrixCount > windowStart + MatricesInWindow)
             MoveWindow(command.FirstMatrix);
         program.Apply(command, list, command.FirstMatrix - windowStart, resources);

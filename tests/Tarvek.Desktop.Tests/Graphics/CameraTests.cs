@@ -67,6 +67,24 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
+    public void AMirroredViewWithASlantedNearPlaneShowsOnlyWhatIsAboveTheMirror()
+    {
+        Place(Paint(Color.Red), new Vector3(-2, 2, 0));
+        Place(Paint(Color.Green), new Vector3(2, 0, 0), size: 3);
+        Camera.CustomView = Matrix4x4.CreateScale(1, -1, 1) * Camera.View;
+        Camera.InvertCulling = true;
+        // The near plane becomes y = 0 of the world, which is -y in the mirrored view.
+        Camera.CustomProjection = Camera.Projection with
+        {
+            M23 = -0.1f,
+            M33 = 0,
+            M43 = -1,
+        };
+        ExpectFrame((-2, 2, Color.Red), (2, 1, Color.Green), (2, -1, Color.Black));
+        Assert.Equal(Color.Red, PixelAt(32, 32));
+    }
+
+    [Fact]
     public void AnImmediateDrawGoesStraightToTheScreen()
     {
         Drawing.DrawNow(

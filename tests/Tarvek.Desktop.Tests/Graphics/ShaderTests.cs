@@ -33,7 +33,7 @@ public sealed class ShaderTests : StageTest
                     .. shader.Keywords.Select((_, bit) => new ShaderVariant(pass, ShaderFeatures.None, 1 << bit)),
                 ];
                 foreach (var variant in variants)
-                    ((GlDevice)Drawing.Device).ProgramFor(variant);
+                    ((GlDevice)Drawing.Device).Programs.Use(variant);
             }
         }
         Assert.Empty(TakeErrors());

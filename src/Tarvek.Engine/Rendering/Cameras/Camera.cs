@@ -57,6 +57,7 @@ public sealed partial class Camera : Component
     public Rect Viewport { get; set; } = Rect.Unit;
 
     /// <summary>The texture that it draws into; null for the screen.</summary>
+    [Authored]
     public RenderTexture? Target
     {
         get => field.OrNull();
