@@ -143,6 +143,8 @@ public sealed class DrawListTests : EngineTest
 
         public string Name => nameof(Recorder);
 
+        public int ShaderLevel => 0;
+
         public int LiveObjects => 0;
 
         public void Execute(DrawList list)
