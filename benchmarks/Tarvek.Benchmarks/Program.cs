@@ -1,10 +1,12 @@
 using System.Reflection;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
+using BenchmarkDotNet.Filters;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Horology;
+using Tarvek.Benchmarks.Script;
 
 // In this process, because building a copy of the whole program for every case would take far longer than measuring it.
 var job = Job
@@ -17,4 +19,12 @@ var config = DefaultConfig
     .AddDiagnoser(MemoryDiagnoser.Default)
     .WithArtifactsPath("artifacts/benchmarks");
 
+// NLua's interpreter and LuaJIT share their symbol names, so the comparison gets a process of its own: pass "nlua".
+if (args is ["nlua"])
+{
+    BenchmarkRunner.Run<NLuaCalls>(config);
+    return;
+}
+
+config = config.AddFilter(new SimpleFilter(benchmark => benchmark.Descriptor.Type != typeof(NLuaCalls)));
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args, config);

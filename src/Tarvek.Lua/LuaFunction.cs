@@ -9,11 +9,13 @@ public sealed partial class LuaFunction : LuaReference
         : base(lua, index) { }
 
     /// <summary>Calls the function with a list of arguments and returns all its results; null when it fails.</summary>
+    /// <exception cref="LuaException">There are more arguments than Lua's stack holds.</exception>
     public object?[]? Apply(params ReadOnlySpan<object?> arguments)
     {
         if (!IsValid)
             return null;
 
+        State.Stack.Reserve(arguments.Length);
         var call = Begin();
         foreach (var argument in arguments)
             call = call.With(argument);

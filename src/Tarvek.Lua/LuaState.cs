@@ -20,6 +20,7 @@ public sealed partial class LuaState : IDisposable
         Objects = new ObjectTable(Stack);
         Runtime = new LuaRuntime(Stack);
         Runtime.AddSearcher.Call(Wrap("require", Search));
+        Runtime.GuardFinalisers.Call(Wrap("report", ReportFinaliser));
         BuiltInClasses.Define(this);
     }
 
@@ -94,6 +95,12 @@ public sealed partial class LuaState : IDisposable
         lua_settop(RunningThread, top);
         if (IsClosed && Depth == 0)
             Free();
+    }
+
+    private int ReportFinaliser(LuaStack lua)
+    {
+        Report(lua.ToText(1));
+        return 0;
     }
 
     private void Free()

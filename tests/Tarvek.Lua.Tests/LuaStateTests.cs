@@ -10,7 +10,8 @@ public sealed class LuaStateTests : BoundStateTest
     [Fact]
     public void SourceAndByteCodeComeThroughTheLoader()
     {
-        var compiled = Function("function() return string.dump(loadstring 'return { answer = 42 }') end").Invoke<LuaBytes>();
+        var compiled = Function("function() return string.dump(loadstring 'return { answer = 42 }') end")
+            .Invoke<LuaBytes>();
         Lua.Loader = new Scripts
         {
             ["game/main.lua"] = Encoding.UTF8.GetBytes("return require('game.data').answer, nil, 'end'"),
@@ -115,18 +116,25 @@ public sealed class LuaStateTests : BoundStateTest
         Assert.All(["cjson", "cjson.safe", "lpeg"], name => Assert.True(Lua.OpenNative(name)));
         Assert.All(["socket.core", "mime.core"], name => Assert.True(Lua.PreloadNative(name)));
 
-        Assert.Equal("[1] nil 3 YQ== true", Run(
-            """
-            return require("cjson").encode { 1 }, (require("cjson.safe").decode "{"), lpeg.match(lpeg.P "ab", "abc"),
-              (require("mime.core").b64 "a"), require("socket.core").gettime() > 0
-            """));
+        Assert.Equal(
+            "[1] nil 3 YQ== true",
+            Run(
+                """
+                return require("cjson").encode { 1 }, (require("cjson.safe").decode "{"), lpeg.match(lpeg.P "ab", "abc"),
+                  (require("mime.core").b64 "a"), require("socket.core").gettime() > 0
+                """
+            )
+        );
         Assert.False(Lua.OpenNative("absent"));
         Assert.Contains("absent is not installed", TakeError());
     }
 
     [Fact]
     public void AMissingInterpreterNamesItsPackage() =>
-        Assert.Contains("libluajit-5.1-2", Assert.Throws<DllNotFoundException>(() => LuaLibrary.Load("absent.so")).Message);
+        Assert.Contains(
+            "libluajit-5.1-2",
+            Assert.Throws<DllNotFoundException>(() => LuaLibrary.Load("absent.so")).Message
+        );
 
     [Fact]
     public void AClosedStateLeavesNothingBehind()

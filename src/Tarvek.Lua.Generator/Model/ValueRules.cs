@@ -42,6 +42,8 @@ internal sealed class ValueRules
 
     public bool Supports(ITypeSymbol type) => KindOf(type) != ValueKind.Unsupported;
 
+    public ITypeSymbol? AliasOf(ITypeSymbol type) => aliases.TryGetValue(type, out var other) ? other : null;
+
     public ValueKind KindOf(ITypeSymbol type)
     {
         type = type.Unwrapped;
@@ -62,7 +64,7 @@ internal sealed class ValueRules
             INamedTypeSymbol { DelegateInvokeMethod: { } invoke } => KindOfDelegate(invoke),
             { TypeKind: TypeKind.Class or TypeKind.Interface } => ValueKind.Object,
             _ when fieldCounts.ContainsKey(type) => ValueKind.Shaped,
-            _ when aliases.TryGetValue(type, out var other) => KindOf(other),
+            _ when AliasOf(type) is { } other => KindOf(other),
             _ => bound.Contains(type) ? ValueKind.Boxed : ValueKind.Unsupported,
         };
     }

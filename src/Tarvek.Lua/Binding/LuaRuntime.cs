@@ -26,6 +26,7 @@ internal sealed class LuaRuntime
         Require = Take<LuaFunction>("require"u8);
         CollectGarbage = Take<LuaFunction>("collectGarbage"u8);
         AddSearcher = Take<LuaFunction>("addSearcher"u8);
+        GuardFinalisers = Take<LuaFunction>("guardFinalisers"u8);
         TakeSearchPath = Take<LuaFunction>("takeSearchPath"u8);
         AddModule = Take<LuaFunction>("addModule"u8);
         OpenNative = Take<LuaFunction>("openNative"u8);
@@ -60,6 +61,7 @@ internal sealed class LuaRuntime
     public LuaFunction Require { get; }
     public LuaFunction CollectGarbage { get; }
     public LuaFunction AddSearcher { get; }
+    public LuaFunction GuardFinalisers { get; }
     public LuaFunction TakeSearchPath { get; }
     public LuaFunction AddModule { get; }
     public LuaFunction OpenNative { get; }

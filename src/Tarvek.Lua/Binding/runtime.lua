@@ -38,6 +38,28 @@ function runtime.probe(slots)
   unpack(failed, 1, slots)
 end
 
+-- A finaliser runs inside whatever allocation wakes the collector, so its error could unwind through C#. Scripts
+-- therefore see a stand-in for a proxy's metatable, which passes every field on and protects the finaliser.
+function runtime.guardFinalisers(report)
+  local newproxy, getmetatable, xpcall = newproxy, getmetatable, xpcall
+  function globals.newproxy(model)
+    local proxy = newproxy(model)
+    if model == true then
+      local metatable = getmetatable(proxy)
+      metatable.__metatable = setmetatable({}, {
+        __index = metatable,
+        __newindex = function(_, key, value)
+          metatable[key] = key == "__gc" and value and function(object)
+            local succeeded, problem = xpcall(value, runtime.traceback, object)
+            if not succeeded then pcall(report, problem) end
+          end or value
+        end,
+      })
+    end
+    return proxy
+  end
+end
+
 local int64, uint64, HALF = ffi.typeof "int64_t", ffi.typeof "uint64_t", 2 ^ 32
 
 function runtime.joinInteger(high, low, signed)

@@ -44,9 +44,11 @@ internal static class Echo
 
     public static object? Anything(object? value) => value;
 
-    public static string Types(params object?[] values) => string.Join(' ', values.Select(each => each?.GetType().Name ?? "null"));
+    public static string Types(params object?[] values) =>
+        string.Join(' ', values.Select(each => each?.GetType().Name ?? "null"));
 
-    public static string Defaults(int a, string b = "b", float c = 0.5f, Crate.Lid d = Crate.Lid.Shut) => $"{a} {b} {c} {d}";
+    public static string Defaults(int a, string b = "b", float c = 0.5f, Crate.Lid d = Crate.Lid.Shut) =>
+        $"{a} {b} {c} {d}";
 
     public static string Split(string text, out int length, ref int total)
     {

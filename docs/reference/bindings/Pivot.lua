@@ -1,0 +1,15 @@
+---@meta
+
+---One of the nine named points of a rectangle.
+---@enum Pivot
+Pivot = {
+  TopLeft = 0,
+  Top = 1,
+  TopRight = 2,
+  Left = 3,
+  Center = 4,
+  Right = 5,
+  BottomLeft = 6,
+  Bottom = 7,
+  BottomRight = 8,
+}

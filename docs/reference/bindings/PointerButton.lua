@@ -1,0 +1,8 @@
+---@meta
+
+---@enum PointerButton
+PointerButton = {
+  Primary = 0,
+  Secondary = 1,
+  Middle = 2,
+}

@@ -1,0 +1,10 @@
+---@meta
+
+---@enum TouchPhase
+TouchPhase = {
+  Began = 0,
+  Moved = 1,
+  Stationary = 2,
+  Ended = 3,
+  Canceled = 4,
+}

@@ -1,0 +1,8 @@
+---@meta
+
+---@enum UIBasicSprite.AdvancedType
+UIBasicSprite.AdvancedType = {
+  Invisible = 0,
+  Sliced = 1,
+  Tiled = 2,
+}
