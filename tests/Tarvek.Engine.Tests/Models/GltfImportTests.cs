@@ -5,6 +5,7 @@ using Tarvek.Engine.Content;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Engine.Rendering.Textures;
+using ReadContext = SharpGLTF.Schema2.ReadContext;
 
 namespace Tarvek.Engine.Tests.Models;
 
@@ -74,6 +75,20 @@ public sealed class GltfImportTests : EngineTest
             (((ImageTexture)cloth.MainTexture!).GetPixel(0, 0), cloth.Queue)
         );
         Assert.Same(Material.Default, renderer.SharedMaterials[1]);
+    }
+
+    [Fact]
+    public void A_binary_file_carries_its_buffers_and_images_inside()
+    {
+        var loose = Files(Model);
+        var reader = ReadContext.Create(uri => loose.ReadFile($"art/{Uri.UnescapeDataString(uri)}"));
+        reader.Validation = SharpGLTF.Validation.ValidationMode.Skip;
+        byte[] packed = [.. reader.ReadSchema2("flag.gltf").WriteGLB()];
+
+        var model = new FileSet().Add("flag.glb", packed).Import<Template>("flag.glb").Root;
+
+        var skin = model.GetComponentInChildren<SkinnedMeshRenderer>()!;
+        Assert.Equal((6, 1), (skin.Mesh!.VertexCount, skin.SharedMaterial!.MainTexture!.Width));
     }
 
     [Fact]
