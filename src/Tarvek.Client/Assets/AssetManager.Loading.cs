@@ -34,7 +34,7 @@ internal sealed partial class AssetManager
         }
 
         IncreaseReference(resName);
-        Host.StartRoutine(DoDown(entry, onComplete, userData));
+        GGameManager.Instance!.StartRoutine(DoDown(entry, onComplete, userData));
     }
 
     /// <summary>Counts a reference on a bundle and opens it before returning. Its dependencies are left alone.</summary>
@@ -97,9 +97,6 @@ internal sealed partial class AssetManager
             packagedVersions[name] = entry.Version;
     }
 
-    private static Component Host =>
-        World.FindAll<Component>().First(component => component.SceneObject.Scene == World.PersistentScene);
-
     private AssetsData? Require(string name)
     {
         var entry = GetAssetInfo(name);
@@ -108,7 +105,7 @@ internal sealed partial class AssetManager
         return entry;
     }
 
-    private bool IsRefusedAsStale(string name) => !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
+    private bool IsRefusedAsStale(string name) => !AppUtil.CloseUpdate && !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
 
     private IEnumerator<Wait> DoDown(AssetsData entry, Action<object?>? onComplete, object? userData)
     {

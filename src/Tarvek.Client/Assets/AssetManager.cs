@@ -92,7 +92,7 @@ internal sealed partial class AssetManager
     public bool IsAssetExist(string? resName, bool bRecursive) =>
         GetAssetInfo(resName) is { } entry
         && (entry.LocalVersion <= 0 || IsFileCacheExist(entry.Name))
-        && (bFullPackage || entry.pkg <= 6)
+        && (bFullPackage || entry.pkg <= AppConst.MiniPkg)
         && (!bRecursive || DependenciesOf(entry.Name).All(name => IsAssetExist(name, bRecursive: false)));
 
     /// <summary>The direct and indirect dependencies of a bundle; null without a manifest.</summary>

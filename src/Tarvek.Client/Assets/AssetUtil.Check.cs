@@ -1,11 +1,12 @@
 using Tarvek.Client.Assets.Versions;
+using Tarvek.Client.Script;
 using Tarvek.Engine.Content.Bundles;
 using Tarvek.Engine.Storage;
 using static Tarvek.Client.Assets.Updates.ResUpdate;
 
 namespace Tarvek.Client.Assets;
 
-internal static partial class AssetUtil
+internal sealed partial class AssetUtil
 {
     private static AssetsXml? ReadCachedList() => AssetsXml.TakeFrom(Registry.OpenCached(AssetsXml.BundleName));
 
@@ -29,7 +30,7 @@ internal static partial class AssetUtil
             else if (state != FileDownloadState.Finished || AssetsXml.TakeFrom(Bundle.Open(temporary)) is null)
                 DoCallback(callback, Failed, size: 0);
             else if (!TryKeepList(temporary))
-                DoCallback(callback, (int)FileDownloadState.Error, 0);
+                GlobalCallback.Callback(callback, (int)FileDownloadState.Error);
             else
             {
                 // Before the scripts hear the result, since they may check again or clear the patches at once.

@@ -6,7 +6,7 @@ using static Tarvek.Client.Assets.Updates.ResUpdate;
 
 namespace Tarvek.Client.Assets;
 
-internal static partial class AssetUtil
+internal sealed partial class AssetUtil
 {
     private const int EveryGroup = -1;
     private const int Failed = -1;

@@ -1,13 +1,12 @@
 using System.Text.Json;
 using Tarvek.Client.Assets.Versions;
-using Tarvek.Client.Core;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Storage;
 
 namespace Tarvek.Client.Assets;
 
-internal static partial class AssetUtil
+internal sealed partial class AssetUtil
 {
     private const string EveryOtherPlatform = "-1";
 
@@ -15,8 +14,6 @@ internal static partial class AssetUtil
     private static int cachedVersion;
 
     private static DownloadRecord? cachedVersionData;
-
-    private static AssetManager Registry => AssetManager.Instance;
 
     /// <summary>Whether every bundle is on the device: the package says so, or a finished update left its mark under this key.</summary>
     public static bool IsFullPackage(string key) => AssetManager.IsFullPackage(key);
@@ -33,7 +30,7 @@ internal static partial class AssetUtil
             return "";
         }
 
-        var netType = 0;
+        var netType = (int)Manager.NetType;
         if (
             JsonElement.Parse(table).TryGetProperty($"{netType}", out var servers)
             && (

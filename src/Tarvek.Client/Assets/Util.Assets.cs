@@ -1,6 +1,7 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Assets.Versions;
 using Tarvek.Client.Core;
+using Tarvek.Client.Script;
 using Tarvek.Engine.Content.Bundles;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Storage;
@@ -14,7 +15,7 @@ internal static partial class Util
 
     /// <summary>The scripts' own data folder, with its closing "/".</summary>
     public static string DataPath =>
-        Application.IsMobile ? $"{Application.PersistentPath}/tarvek/" : $"{Application.StreamingPath}/";
+        Application.IsMobile ? $"{Application.PersistentPath}/{AppConst.AppName.ToLowerInvariant()}/" : $"{Application.StreamingPath}/";
 
     /// <summary>The package's content folder as this platform writes it, with its closing "/".</summary>
     public static string AppContentPath() =>
@@ -77,7 +78,7 @@ internal static partial class Util
     public static void ShowNoResTip()
     {
         if (noResIndex != 0)
-            Assets.Updates.ResUpdate.DoCallback(noResIndex, 0, 0);
+            GlobalCallback.Callback(noResIndex);
     }
 
     /// <summary>The template of this name in a bundle, or nil.</summary>

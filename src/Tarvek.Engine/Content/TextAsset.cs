@@ -5,6 +5,7 @@ namespace Tarvek.Engine.Content;
 /// <summary>A file as it stands. Every file that no importer claims becomes one.</summary>
 public sealed class TextAsset(byte[] bytes) : Asset
 {
+    /// <summary>The whole file.</summary>
     public byte[] Bytes => bytes;
 
     /// <summary>The bytes read as UTF-8, without a byte order mark.</summary>

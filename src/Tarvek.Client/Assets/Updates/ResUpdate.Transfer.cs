@@ -232,6 +232,7 @@ internal sealed partial class ResUpdate
         public bool IsSound() =>
             new FileInfo(Path) is { Exists: true } file
             && (Data.Size == 0 || Data.Size == file.Length)
+            && (Md5.Length == 0 || Md5 == Util.md5file(Path))
             && (!AssetManager.IsBundle(Data.Name) || IsSigned());
 
         private bool IsSigned()

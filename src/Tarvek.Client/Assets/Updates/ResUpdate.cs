@@ -1,6 +1,7 @@
 using Tarvek.Client.Assets.Versions;
 using Tarvek.Client.Core;
 using Tarvek.Client.Core.Collections;
+using Tarvek.Client.Script;
 using Tarvek.Engine.Storage;
 
 namespace Tarvek.Client.Assets.Updates;
@@ -51,7 +52,7 @@ internal sealed partial class ResUpdate
     /// <summary>Whether any batch has said where the server is.</summary>
     public bool KnowsServer => serverURL is not null;
 
-    public static void DoCallback(int callback, int code, int size) { }
+    public static void DoCallback(int callback, int code, int size) => GlobalCallback.Callback(callback, code, size);
 
     public int GetErrorCode() => errorCode;
 
@@ -208,7 +209,7 @@ internal sealed partial class ResUpdate
         if (bPause)
             return;
 
-        if (!System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable())
+        if (!AppUtil.NetAvailable)
         {
             Stop(FileDownloadState.NetworkNotReachable);
             return;

@@ -4,6 +4,7 @@ using Tarvek.Engine.Content.Bundles;
 namespace Tarvek.Client.Assets.Versions;
 
 /// <summary>A version list: every bundle of a game at one patch.</summary>
+[ScriptClass]
 internal sealed class AssetsXml
 {
     /// <summary>The name of the bundle that holds a list, and of its file on the patch server.</summary>
@@ -12,7 +13,10 @@ internal sealed class AssetsXml
     /// <summary>The name of the text asset in that bundle.</summary>
     internal const string AssetName = "AssetVersion";
 
+    /// <summary>The game's major version.</summary>
     public int Major;
+
+    /// <summary>The game's minor version.</summary>
     public int Minor;
 
     internal Dictionary<string, AssetsData> AssetsList { get; } = [];
@@ -34,6 +38,7 @@ internal sealed class AssetsXml
         return true;
     }
 
+    /// <summary>The text of the whole list.</summary>
     public override string ToString() =>
         $"{Major}#{Minor}#{string.Join('\n', AssetsList.Values.Select(entry => $"{entry}#"))}";
 

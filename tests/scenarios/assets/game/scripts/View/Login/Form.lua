@@ -1,0 +1,1 @@
+return "login form"
