@@ -105,7 +105,8 @@ internal sealed partial class AssetManager
         return entry;
     }
 
-    private bool IsRefusedAsStale(string name) => !AppUtil.CloseUpdate && !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
+    private bool IsRefusedAsStale(string name) =>
+        !AppUtil.CloseUpdate && !IsAssetUpToDate(name, bRecursive: true, bLog: true) && bFullPackage;
 
     private IEnumerator<Wait> DoDown(AssetsData entry, Action<object?>? onComplete, object? userData)
     {

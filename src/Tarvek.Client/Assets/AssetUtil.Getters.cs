@@ -38,7 +38,8 @@ internal sealed partial class AssetUtil
     public static EngineObject? LoadAsset(Bundle ab, string name) => Resource.FromBundle<EngineObject>(ab, name);
 
     /// <summary>As LoadAsset, with only the part of the name after its last "/".</summary>
-    public static EngineObject? LoadAssetUrl(Bundle ab, string name) => LoadAsset(ab, name[(name.LastIndexOf('/') + 1)..]);
+    public static EngineObject? LoadAssetUrl(Bundle ab, string name) =>
+        LoadAsset(ab, name[(name.LastIndexOf('/') + 1)..]);
 
     /// <summary>The text of this name in a bundle, or nil.</summary>
     public static TextAsset? LoadTextAsset(Bundle ab, string name) => Resource.FromBundle<TextAsset>(ab, name);

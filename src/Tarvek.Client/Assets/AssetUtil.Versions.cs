@@ -67,8 +67,8 @@ internal sealed partial class AssetUtil
     /// <summary>Corrects the registry by what the package's "lastversion" and the download record say is on the device.</summary>
     internal static void ReadVersion()
     {
-        Util.GetVersionCode(out _, out _, out var patch, out var pkg);
-        cachedVersion = pkg == -1 ? patch : pkg;
+        var (_, _, patch, group) = InstalledPackage.VersionCode();
+        cachedVersion = group == InstalledPackage.Unknown ? patch : group;
 
         var carried = new AssetsData();
         foreach (var text in BuiltInAssets.ReadText("lastversion")?.Split('|') ?? [])

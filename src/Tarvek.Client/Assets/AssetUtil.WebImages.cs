@@ -52,7 +52,8 @@ internal sealed partial class AssetUtil
             Manager.StartRoutine(HttpDownOrCacheFile(url, name, image => GlobalCallback.Callback(callable, image)));
     }
 
-    private static string? WebCacheFile(string name) => SafePath.TryJoin(WebCacheFolder, name, out var path) ? path : null;
+    private static string? WebCacheFile(string name) =>
+        SafePath.TryJoin(WebCacheFolder, name, out var path) ? path : null;
 
     private static string LeavesWebCache(string name) => $"'{name}' names no file in the web cache.";
 
@@ -63,7 +64,7 @@ internal sealed partial class AssetUtil
         yield return Wait.For(fetch);
 
         // What is no image is not cached either, or a portal's log-in page would take the picture's place for good.
-        if (fetch.ToTexture() is not { } image)
+        if (fetch.Texture is not { } image)
             yield break;
 
         if (!isCached)

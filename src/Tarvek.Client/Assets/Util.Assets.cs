@@ -15,7 +15,9 @@ internal static partial class Util
 
     /// <summary>The scripts' own data folder, with its closing "/".</summary>
     public static string DataPath =>
-        Application.IsMobile ? $"{Application.PersistentPath}/{AppConst.AppName.ToLowerInvariant()}/" : $"{Application.StreamingPath}/";
+        Application.IsMobile
+            ? $"{Application.PersistentPath}/{AppConst.AppName.ToLowerInvariant()}/"
+            : $"{Application.StreamingPath}/";
 
     /// <summary>The package's content folder as this platform writes it, with its closing "/".</summary>
     public static string AppContentPath() =>
@@ -36,21 +38,13 @@ internal static partial class Util
     public static bool IsFileExits(string? filePath) => File.Exists(filePath);
 
     /// <summary>Major, minor, patch and group; the group is the patch unless the stored "BuildVersion" records this patch. Unknown: 0, 9, -1, -1.</summary>
-    public static void GetVersionCode(out int major, out int minor, out int patch, out int pkg)
+    public static int GetVersionCode(LuaStack lua)
     {
-        (major, minor, patch, pkg) = (0, 9, -1, -1);
-        var recorded = Settings.GetString(VersionKeys.BuildVersion).Split('.');
-        if (recorded.Length >= 4)
-            (patch, pkg) = (AssetsData.ReadNumber(recorded[2]), AssetsData.ReadNumber(recorded[3]));
-
-        var fields = InstalledPackage.BuildVersion is [_, ..] builtIn ? builtIn : recorded;
-        if (fields.Length < 3)
-            return;
-
-        var built = AssetsData.ReadNumber(fields[2]);
-        if (built != -1 && built != patch)
-            pkg = built;
-        (major, minor, patch) = (AssetsData.ReadNumber(fields[0]), AssetsData.ReadNumber(fields[1]), built);
+        var (major, minor, patch, group) = InstalledPackage.VersionCode();
+        int[] results = [major, minor, patch, group];
+        foreach (var result in results)
+            lua.PushNumber(result);
+        return results.Length;
     }
 
     /// <summary>Keeps the body of a finished request as the downloaded version list; nothing without one.</summary>

@@ -17,7 +17,10 @@ public sealed class PatchedGame : IDisposable
     {
         ScenarioGames.Copy(Repository.PathOf("samples/blank"), Game);
         ScenarioGames.Copy(Repository.PathOf("tests/scenarios/harness/game"), Game);
-        Put("game.json", $$"""{ "name": "Patched", "scenes": ["start"], "prefix": "{{Prefix}}", "groups": { "late": 2 } }""");
+        Put(
+            "game.json",
+            $$"""{ "name": "Patched", "scenes": ["start"], "prefix": "{{Prefix}}", "groups": { "late": 2 } }"""
+        );
         WriteEdition("old");
         Pack("--out", Package);
 

@@ -54,7 +54,10 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
     {
         var attempts = 0;
         server.Serve("/1/motd", _ => HttpAnswer.Ok(Patched(++attempts <= 4 ? "late" : "motd")));
-        server.Serve("/1/assetversion", _ => HttpAnswer.Ok(Patched(server.Requests.Count <= 4 ? "motd" : "assetversion")));
+        server.Serve(
+            "/1/assetversion",
+            _ => HttpAnswer.Ok(Patched(server.Requests.Count <= 4 ? "motd" : "assetversion"))
+        );
 
         Assert.Equal(Patched("late").Length, Patched("motd").Length);
         Assert.Equal("heard -1 7 5 2", Launch()[1].Replace(" 1", ""));
@@ -69,7 +72,10 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
             var before = server.Requests.Count;
             using var process = ScenarioOf("_update.lua", patch: 1).Start(data);
             process.WaitForOutput("checking");
-            SpinWait.SpinUntil(() => server.Requests.Count >= before + requests || process.Output.Contains("heard"), TimeSpan.FromMinutes(1));
+            SpinWait.SpinUntil(
+                () => server.Requests.Count >= before + requests || process.Output.Contains("heard"),
+                TimeSpan.FromMinutes(1)
+            );
             Thread.Sleep(Random.Shared.Next(20));
         }
 
@@ -103,7 +109,17 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
     {
         Launch();
         SafeFile.Write(Path.Join(data, "set.lua"), "PrefsUtil.SetInt('LastCachedPatch', -1)");
-        using (var process = new TarvekProcess(["run", game.Package, "--data", data, "--headless", "--script", Path.Join(data, "set.lua")]))
+        using (
+            var process = new TarvekProcess([
+                "run",
+                game.Package,
+                "--data",
+                data,
+                "--headless",
+                "--script",
+                Path.Join(data, "set.lua"),
+            ])
+        )
             Assert.Equal(0, process.WaitForExit());
 
         Assert.Equal(["running old old", "heard 2"], Launch(patch: 0));
@@ -129,5 +145,8 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
     private byte[] Patched(string name) => File.ReadAllBytes(Path.Join(game.Server, "1", name));
 
     private void AssertCacheHoldsThePatch() =>
-        Assert.All(PatchedGame.Changed, name => Assert.Equal(Patched(name), File.ReadAllBytes(Path.Join(Cache, PatchedGame.Prefix + name))));
+        Assert.All(
+            PatchedGame.Changed,
+            name => Assert.Equal(Patched(name), File.ReadAllBytes(Path.Join(Cache, PatchedGame.Prefix + name)))
+        );
 }
