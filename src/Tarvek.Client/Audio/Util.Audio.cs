@@ -1,3 +1,4 @@
+using Tarvek.Client.Assets;
 using Tarvek.Client.Audio;
 using Tarvek.Engine.Sound;
 
@@ -21,7 +22,7 @@ internal static partial class Util
         if (musicName is null || audio?.GetComponent<AudioSource>() is not { } source || IsSounding(source, musicName))
             return;
 
-        (source.Clip, source.Volume) = (ClipBundles.Find(musicName), volume / AudioData.FullVolume);
+        (source.Clip, source.Volume) = (AssetUtil.ResourceLoadAudioClip(musicName), volume / AudioData.FullVolume);
         source.Play();
     }
 
