@@ -23,18 +23,10 @@ function Util.IsLoaclResExit(resName) end
 function Util.IsFileExits(filePath) end
 
 ---Major, minor, patch and group; the group is the patch unless the stored "BuildVersion" records this patch. Unknown: 0, 9, -1, -1.
----@param major any A placeholder.
----@param minor any A placeholder.
----@param patch any A placeholder.
----@param pkg any A placeholder.
----@return integer major
----@return integer minor
----@return integer patch
----@return integer pkg
-function Util.GetVersionCode(major, minor, patch, pkg) end
+function Util.GetVersionCode(...) end
 
 ---Keeps the body of a finished request as the downloaded version list; nothing without one.
----@param request Operation?
+---@param request WebFetch?
 function Util.SaveAssetVersion(request) end
 
 ---Sets the manifest of bundle dependencies; anything but a manifest removes it.
@@ -53,7 +45,7 @@ function Util.SetNoResTipCallBack(index) end
 function Util.ShowNoResTip() end
 
 ---The template of this name in a bundle, or nil.
----@param bundle EngineObject
+---@param bundle Bundle
 ---@param name string
 ---@return SceneObject?
 function Util.LoadAsset(bundle, name) end

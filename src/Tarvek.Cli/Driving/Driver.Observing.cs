@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
@@ -15,6 +16,9 @@ internal static partial class Driver
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly List<(LogLevel Level, string Message)> unreadLines = [];
+
+    /// <summary>The dotted path of every function that scripts are offered.</summary>
+    public static IEnumerable<string> BoundFunctions => LuaClient.Instance!.luaState!.BoundFunctions;
 
     /// <summary>The draw calls of the frame that was just drawn.</summary>
     public static int DrawCalls => FrameCounters.Current.DrawCalls;

@@ -1,5 +1,8 @@
 using Tarvek.Client.Assets.Versions;
 using Tarvek.Engine.Content;
+using Tarvek.Lua.Modules;
+using Tarvek.Lua.Modules.Protobuf;
+using Tarvek.Lua.Modules.Sproto;
 
 namespace Tarvek.Client.Script;
 
@@ -82,6 +85,10 @@ internal sealed partial class LuaClient : Component
     {
         foreach (var module in (string[])["cjson", "cjson.safe", "lpeg"])
             state.OpenNative(module);
+
+        state.Open(SprotoModule.Create());
+        state.Open(PbModule.Create());
+        state.Open(StructModule.Create());
 
         if (LuaConst.openLuaSocket)
         {

@@ -1,36 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Tarvek.Lua.Conversion;
-
-internal sealed class RealConverter<T> : Converter<T>
-    where T : struct, IFloatingPoint<T>
-{
-    public override bool Fits(LuaStack lua, int index) => lua.TypeAt(index) == LuaType.Number;
-
-    public override T Read(LuaStack lua, int index) => T.CreateTruncating(lua.ToNumber(index));
-
-    public override void Push(LuaStack lua, T value) => lua.PushNumber(double.CreateTruncating(value));
-}
-
-/// <summary>
-/// Integers of up to 32 bits. Fractions are cut off. A 32-bit pattern keeps its bits, signed or not, so that masks and
-/// packed colours work; anything larger stops at the type's limit.
-/// </summary>
-internal sealed class IntegerConverter<T> : Converter<T>
-    where T : struct, IBinaryInteger<T>
-{
-    public override bool Fits(LuaStack lua, int index) => lua.TypeAt(index) == LuaType.Number;
-
-    public override T Read(LuaStack lua, int index)
-    {
-        var whole = (long)lua.ToNumber(index);
-        return whole is >= int.MinValue and <= uint.MaxValue ? T.CreateTruncating(whole) : T.CreateSaturating(whole);
-    }
-
-    public override void Push(LuaStack lua, T value) => lua.PushNumber(double.CreateTruncating(value));
-}
 
 /// <summary>
 /// 64-bit integers: plain numbers while those are exact, and LuaJIT's own 64-bit integers beyond. Decimal text is
@@ -82,15 +53,4 @@ internal sealed class WideIntegerConverter<T> : Converter<T>
         lua.Pop(2);
         return bits;
     }
-}
-
-internal sealed class EnumConverter<T, TNumber> : Converter<T>
-    where T : struct, Enum
-    where TNumber : struct
-{
-    public override bool Fits(LuaStack lua, int index) => lua.Fits<TNumber>(index);
-
-    public override T Read(LuaStack lua, int index) => Unsafe.BitCast<TNumber, T>(lua.Read<TNumber>(index));
-
-    public override void Push(LuaStack lua, T value) => lua.Push(Unsafe.BitCast<T, TNumber>(value));
 }

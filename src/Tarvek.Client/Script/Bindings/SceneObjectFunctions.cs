@@ -1,12 +1,5 @@
 namespace Tarvek.Client.Script.Bindings;
 
-[ScriptClass(Extends = typeof(EngineObject))]
-internal static class EngineObjectFunctions
-{
-    /// <summary>False for nil and for a destroyed object, on which every other member raises an error.</summary>
-    public static bool IsAlive(EngineObject? self) => self.IsAlive();
-}
-
 /// <summary>Scripts name the type of a component with a text, where C# gives a type argument.</summary>
 [ScriptClass(Extends = typeof(SceneObject))]
 internal static class SceneObjectFunctions
@@ -32,11 +25,4 @@ internal static class SceneObjectFunctions
 
     private static Type ComponentType(string name) =>
         TypeCatalog.FindComponent(name) ?? throw new LuaException($"There is no component type '{name}'.");
-}
-
-[ScriptClass(Extends = typeof(Component))]
-internal static class ComponentFunctions
-{
-    /// <summary>The component of the named type on the same object; nil without one.</summary>
-    public static Component? GetComponent(Component self, string type) => self.SceneObject.GetComponent(type);
 }
