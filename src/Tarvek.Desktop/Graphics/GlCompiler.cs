@@ -35,7 +35,7 @@ internal static partial class GlCompiler
 
     private static void Attach(GL gl, uint program, ShaderVariant variant, ShaderStage stage)
     {
-        var lines = variant.Pass.Compose(stage, variant.Features, variant.KeywordBits);
+        var lines = variant.Pass.Compose(stage, variant);
         var shader = gl.CreateShader(stage == ShaderStage.Vertex ? ShaderType.VertexShader : ShaderType.FragmentShader);
         gl.ShaderSource(shader, string.Join('\n', lines.Select(line => line.Text).Prepend(VersionLine)));
         gl.CompileShader(shader);

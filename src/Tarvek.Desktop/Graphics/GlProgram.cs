@@ -33,7 +33,6 @@ internal sealed unsafe class GlProgram
         SunColor,
         LightPlaces,
         LightColors,
-        PixelLights,
         Lightmap,
         LightmapTiling,
         ShadowMap,
@@ -84,7 +83,6 @@ internal sealed unsafe class GlProgram
             Source.SunColor => list.Lights[command.Lights.Sun].Color,
             Source.LightPlaces => list.Lights[command.Lights.LampAt(uniform.Index)].Place,
             Source.LightColors => list.Lights[command.Lights.LampAt(uniform.Index)].Color,
-            Source.PixelLights => new Vector4(command.Lights.PixelLamps),
             Source.LightmapTiling => command.LightmapTiling,
             _ => command.VectorOf(uniform.Property),
         };

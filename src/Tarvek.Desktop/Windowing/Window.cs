@@ -73,7 +73,9 @@ public sealed unsafe class Window : IDisposable
         if (context != null)
             return new Window(handle, context);
 
-        throw GiveUp($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        var reason = SDL_GetError();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw new UserErrorException($"OpenGL 3.3 is not available: {reason}");
     }
 
     /// <summary>Chooses whether <see cref="Present"/> waits for the display.</summary>
@@ -136,6 +138,10 @@ public sealed unsafe class Window : IDisposable
     {
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // Probing for a Wayland that is not there prints an error of its own.
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+
         // The engine makes fingers of mouse buttons and buttons of fingers itself, and its text fields show what is being composed.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
@@ -144,16 +150,6 @@ public sealed unsafe class Window : IDisposable
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new UserErrorException($"There is no display to open a window on: {SDL_GetError()}");
-
-        // Left to choose, SDL falls back on drawing unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw GiveUp("There is no display to open a window on.");
-    }
-
-    private static UserErrorException GiveUp(string reason)
-    {
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        return new UserErrorException(reason);
     }
 
     private (int Width, int Height) PixelSize()

@@ -28,7 +28,7 @@ public sealed class ShaderTests : StageTest
                 ShaderVariant[] variants =
                 [
                     new(pass, ShaderFeatures.None, 0),
-                    new(pass, shader.Features, 0),
+                    new(pass, shader.Features, 0, PixelLights: 2),
                     new(pass, shader.Features & ~ShaderFeatures.Lightmap, -1),
                     .. shader.Keywords.Select((_, bit) => new ShaderVariant(pass, ShaderFeatures.None, 1 << bit)),
                 ];

@@ -142,7 +142,11 @@ internal sealed class CameraView
                 features |= ShaderFeatures.Lightmap;
             }
         }
-        command.Variant = command.Variant with { Features = command.Variant.Features | features & shader.Features };
+        command.Variant = command.Variant with
+        {
+            Features = command.Variant.Features | features & shader.Features,
+            PixelLights = command.Lights.PixelLamps,
+        };
     }
 
     // After the solid things, so that only the pixels that they left open are shaded.

@@ -16,7 +16,15 @@ public enum ShaderFeatures : byte
 
 /// <summary>One of the programs that a pass can be compiled to.</summary>
 /// <param name="KeywordBits">Bit n turns on the shader's nth keyword.</param>
-public readonly record struct ShaderVariant(ShaderPass Pass, ShaderFeatures Features, int KeywordBits);
+/// <param name="PixelLights">
+/// The macro PIXEL_LIGHTS. As a uniform it would save programs, but double what a lamp costs a software renderer.
+/// </param>
+public readonly record struct ShaderVariant(
+    ShaderPass Pass,
+    ShaderFeatures Features,
+    int KeywordBits,
+    byte PixelLights = 0
+);
 
 /// <summary>The two halves of a program.</summary>
 public enum ShaderStage

@@ -20,14 +20,17 @@ public sealed class ShaderPass
     public string Name => file.Passes[index].Name;
 
     /// <summary>The program's text for one stage, without a version line.</summary>
-    public List<SourceLine> Compose(ShaderStage stage, ShaderFeatures features, int keywordBits)
+    public List<SourceLine> Compose(ShaderStage stage, ShaderVariant variant)
     {
         string[] macros =
         [
             stage == ShaderStage.Vertex ? "varying out" : "varying in",
+            $"PIXEL_LIGHTS {variant.PixelLights}",
             .. Shader.Defines.Select(define => define.Replace('=', ' ')),
-            .. Shader.Keywords.Where((_, bit) => (keywordBits >> bit & 1) != 0),
-            .. ShaderFile.FeatureMacros.Where(macro => features.HasFlag(macro.Key)).Select(macro => macro.Value),
+            .. Shader.Keywords.Where((_, bit) => (variant.KeywordBits >> bit & 1) != 0),
+            .. ShaderFile
+                .FeatureMacros.Where(macro => variant.Features.HasFlag(macro.Key))
+                .Select(macro => macro.Value),
         ];
         return
         [

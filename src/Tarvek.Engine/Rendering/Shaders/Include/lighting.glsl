@@ -17,11 +17,10 @@ varying vec2 vLightmapUv;
 #endif
 
 #ifdef POINT_LIGHTS
-// A place with w = 1 or a direction with w = 0; a colour with one over the squared range. The first PixelLights are
+// A place with w = 1 or a direction with w = 0; a colour with one over the squared range. The first PIXEL_LIGHTS are
 // worked out for each pixel, the others for each vertex.
 uniform vec4 LightPlaces[4];
 uniform vec4 LightColors[4];
-uniform int PixelLights;
 varying vec3 vVertexLight;
 
 vec3 lightFrom(vec4 place, vec4 color, vec3 world, vec3 normal) {
@@ -49,8 +48,8 @@ void passLighting(vec3 world, vec3 normal) {
 #endif
 #ifdef POINT_LIGHTS
     vVertexLight = vec3(0.0);
-    for (int i = 0; i < 4; i++)
-        vVertexLight += i < PixelLights ? vec3(0.0) : lightFrom(LightPlaces[i], LightColors[i], world, normal);
+    for (int i = PIXEL_LIGHTS; i < 4; i++)
+        vVertexLight += lightFrom(LightPlaces[i], LightColors[i], world, normal);
 #endif
 }
 
@@ -74,7 +73,7 @@ vec3 lampLight(vec3 normal) {
     vec3 light = vec3(0.0);
 #ifdef POINT_LIGHTS
     light = vVertexLight;
-    for (int i = 0; i < PixelLights; i++)
+    for (int i = 0; i < PIXEL_LIGHTS; i++)
         light += lightFrom(LightPlaces[i], LightColors[i], vWorld, normal);
 #endif
     return light;
