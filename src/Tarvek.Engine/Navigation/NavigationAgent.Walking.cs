@@ -7,6 +7,9 @@ public sealed partial class NavigationAgent
     /// <summary>It halts just inside its stopping distance, so that a test for being within it holds despite rounding.</summary>
     private const float StoppingShare = 0.99f;
 
+    /// <summary>The most by which a rise makes a way longer than it is on the map.</summary>
+    private const float MaxStretch = 2;
+
     private static readonly List<NavigationAgent> running = [];
 
     private float pace;
@@ -84,7 +87,7 @@ public sealed partial class NavigationAgent
             }
 
             var corner = path[nextCorner];
-            var leg = Vector3.Distance(location.Point, corner.Point);
+            var leg = LegLength(location.Point, corner.Point);
             if (distance < leg - 1e-5f)
                 return StepTo(location, Vector3.Lerp(location.Point, corner.Point, distance / leg));
 
@@ -98,6 +101,12 @@ public sealed partial class NavigationAgent
         }
         return location;
     }
+
+    /// <summary>A corner on top of a step would never be reached if the rise counted in full when right below it.</summary>
+    private float LegLength(Vector3 start, Vector3 end) =>
+        isOnLink
+            ? Vector3.Distance(start, end)
+            : MathF.Min(Vector3.Distance(start, end), Vector2.Distance(start.XZ, end.XZ) * MaxStretch);
 
     private Location StepTo(Location start, Vector3 point)
     {

@@ -43,14 +43,16 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Whether it is running and stands on the mesh of its type, or on a link.</summary>
     public bool IsOnMesh => Refreshed().here is not null;
 
+    /// <summary>Whether it is crossing a link. That holds for at least one frame of every crossing.</summary>
     public bool IsOnLink => Refreshed().isOnLink;
 
     /// <summary>Whether any of the way is left, even if it has halted at its stopping distance.</summary>
     public bool HasPath => Refreshed().IsUnderWay;
 
+    /// <summary>Whether its path reaches the destination; invalid when it has none.</summary>
     public PathStatus PathStatus => Refreshed().path.Status;
 
-    /// <summary>What is left of its path, from where it stands; empty when it has none.</summary>
+    /// <summary>What is left of its path, beginning where it stands; empty when the path is invalid.</summary>
     public ReadOnlySpan<Vector3> Corners => Refreshed().path.Count == 0 ? [] : path.Corners[(nextCorner - 1)..];
 
     /// <summary>The length of what is left of its path; 0 when it has none.</summary>

@@ -13,15 +13,13 @@ public sealed class NavigationArea : Component
     public int Area
     {
         get;
-        set => field = Checked(value);
+        set =>
+            field = value is >= 0 and < Count
+                ? value
+                : throw new ArgumentOutOfRangeException(nameof(value), "An area is a number from 0 to 31.");
     }
 
     /// <summary>When off, nobody walks there.</summary>
     [Authored]
     public bool IsWalkable { get; set; } = true;
-
-    internal static int Checked(int area) =>
-        area is >= 0 and < Count
-            ? area
-            : throw new ArgumentOutOfRangeException(nameof(area), "An area is a number from 0 to 31.");
 }

@@ -18,6 +18,7 @@ public sealed class NavigationLink : Component, ITransformWatcher
         set => Change(ref field, value);
     }
 
+    /// <summary>The other end, in the object's space.</summary>
     [Authored]
     public Vector3 End
     {
@@ -25,6 +26,7 @@ public sealed class NavigationLink : Component, ITransformWatcher
         set => Change(ref field, value);
     }
 
+    /// <summary>How wide it is on the level, in world units.</summary>
     [Authored]
     public float Width
     {

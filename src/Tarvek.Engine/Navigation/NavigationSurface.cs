@@ -17,6 +17,7 @@ public sealed class NavigationSurface : Component
     [Authored]
     public float CellSize { get; set; }
 
+    /// <summary>The baked meshes. They lie in world space and do not follow the object.</summary>
     [Authored]
     public NavigationData? Data
     {
@@ -29,8 +30,7 @@ public sealed class NavigationSurface : Component
         }
     }
 
-    /// <summary>Bakes the colliders of its scene as they stand, and takes the result as its <see cref="Data"/>.</summary>
-    /// <exception cref="InvalidOperationException">An agent type is impossible.</exception>
+    /// <summary>Bakes the colliders of its scene as they stand and uses the result. An impossible agent type is an error.</summary>
     public NavigationData Bake()
     {
         Transform[] roots = SceneObject.Scene is { } scene ? [.. scene.Roots] : [Transform.Root];

@@ -90,6 +90,7 @@ public static class NavigationWorld
         else
             list.Remove(item);
 
+        // At once, because the crossings would hold a departed mesh in memory.
         DetachLinks();
         NoteChange();
     }

@@ -8,6 +8,7 @@ public sealed class BoxCollider : Collider
     private Vector3 worldExtents;
     private Quaternion worldRotation;
 
+    /// <summary>The middle of the shape, in its object's space.</summary>
     [Authored]
     public Vector3 Center
     {
@@ -15,6 +16,7 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>The lengths of its sides, in its object's space.</summary>
     [Authored]
     public Vector3 Size
     {

@@ -7,6 +7,7 @@ public abstract class CapsuleShapedCollider : Collider
 {
     private protected CapsuleShapedCollider() { }
 
+    /// <summary>The middle of the shape, in its object's space.</summary>
     [Authored]
     public Vector3 Center
     {
@@ -14,6 +15,7 @@ public abstract class CapsuleShapedCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>The radius before its object's scale.</summary>
     [Authored]
     public float Radius
     {

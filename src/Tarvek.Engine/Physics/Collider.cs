@@ -49,14 +49,6 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>Whether the simulation has it on its list of colliders that look out for triggers.</summary>
     internal bool IsListedAsRoaming { get; set; }
 
-    /// <summary>Casts a ray at this collider alone.</summary>
-    public bool CastRay(in Ray ray, out RayHit hit, float length = float.PositiveInfinity)
-    {
-        BroadPhase.Prepare();
-        hit = default;
-        return Leaf is not null && PhysicsWorld.IsSound(ray) && Intersect(ray, length, out hit);
-    }
-
     void ITransformWatcher.OnMoved() => BroadPhase.NoteMoved(this);
 
     internal bool Intersect(in Ray ray, float length, out RayHit hit)

@@ -3,12 +3,6 @@ using Tarvek.Engine.Rendering.Cameras;
 
 namespace Tarvek.Engine.Physics;
 
-/// <summary>Hears when the primary pointer goes down on a collider of its object, or on one that its body carries.</summary>
-public interface IColliderClickListener
-{
-    void OnColliderClicked();
-}
-
 /// <summary>Gives a press to the nearest collider under it in the topmost camera that shows one there.</summary>
 internal static class ColliderClicks
 {

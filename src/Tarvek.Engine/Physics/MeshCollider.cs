@@ -45,6 +45,7 @@ public sealed class MeshCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>How far an inflated collider is grown, in world units.</summary>
     [Authored]
     public float SkinWidth
     {

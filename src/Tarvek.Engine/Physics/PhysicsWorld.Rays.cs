@@ -57,7 +57,7 @@ public static partial class PhysicsWorld
         return NearestFirst(hits);
     }
 
-    internal static bool IsSound(in Ray ray) =>
+    private static bool IsSound(in Ray ray) =>
         ray.Origin.AllFinite && ray.Direction.AllFinite && ray.Direction != Vector3.Zero;
 
     /// <summary>Keeps all hits or the nearest few; with nowhere to keep them it stops at the first.</summary>

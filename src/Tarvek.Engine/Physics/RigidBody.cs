@@ -43,6 +43,7 @@ public sealed class RigidBody : Component
         set => field = value > MinMass ? MathF.Min(value, 1 / MinMass) : MinMass;
     } = 1;
 
+    /// <summary>Whether it falls, at 9.81 units a second each second.</summary>
     [Authored]
     public bool UsesGravity { get; set; } = true;
 

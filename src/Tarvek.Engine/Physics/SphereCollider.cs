@@ -5,6 +5,7 @@ namespace Tarvek.Engine.Physics;
 /// <summary>A ball. It stays round, and grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider : Collider
 {
+    /// <summary>The middle of the shape, in its object's space.</summary>
     [Authored]
     public Vector3 Center
     {
@@ -12,6 +13,7 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>The radius before its object's scale.</summary>
     [Authored]
     public float Radius
     {

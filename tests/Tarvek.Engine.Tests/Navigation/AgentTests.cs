@@ -58,6 +58,9 @@ public sealed class AgentTests : NavigationTest
         Terrain(50, 50, (x, z) => MathF.Sin(x / 4) * MathF.Sin(z / 5));
         for (var i = 0; i < 30; i++)
             Box(random.NextPoint(20) with { Y = 0 }, new(1, 20, 6), angles: new(0, i * 45, 0));
+        for (var i = 0; i < 60; i++)
+            Box(random.NextPoint(20) with { Y = 0 }, new(4, 0.7f, 4), angles: new(0, i * 10, 0))
+                .SceneObject.Add(new NavigationArea { Area = 1 });
         Bake();
 
         var crowd = Enumerable
