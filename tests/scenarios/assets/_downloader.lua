@@ -69,12 +69,14 @@ test("a pause lets the file on its way finish, and the limit stops the rest", fu
   hear(1)
 
   onCode[1] = function()
+    onCode[1] = nil
     AssetUtil.PauseDownloadByManual(true)
     AssetUtil.PauseDownloadByManual(false)
   end
   AssetUtil.PauseDownloadByManual(false)
   hear(1, 1, 8)
-  expect.equal({ PrefsUtil.GetInt("LastResVersion"), AssetUtil.IsLuaChanged() }, { 1, true })
+  expect.equal(PrefsUtil.GetInt("LastResVersion"), AppUtil.NetAvailable and 1 or 0)
+  expect.truthy(AssetUtil.IsLuaChanged())
 
   AssetUtil.StartUpdate(id, 9, false)
   hear(1, 2)
