@@ -1,5 +1,6 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Device;
+using Tarvek.Client.Net;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Physics;
@@ -105,6 +106,7 @@ internal sealed partial class GGameManager : Component
         Application.LowMemory += OnLowMemory;
         PhysicsWorld.SyncsAutomatically = false;
 
+        SceneObject.AddComponent<GNetworkManager>();
         SceneObject.AddComponent<LuaClient>();
         ConnectToHost();
     }

@@ -83,6 +83,9 @@ internal sealed partial class LuaClient : Component
 
     private static void OpenLibs(LuaState state)
     {
+        state.Open(SprotoModule.Create());
+        state.Open(PbModule.Create());
+        state.Open(StructModule.Create());
         foreach (var module in (string[])["cjson", "cjson.safe", "lpeg"])
             state.OpenNative(module);
 

@@ -14,7 +14,7 @@ public sealed class LoopbackHttpServer : IDisposable
     private const string WebSocketKeySuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
 
     private readonly ConcurrentDictionary<string, Func<SeenRequest, HttpAnswer>> answers = new();
-    private readonly ConcurrentDictionary<string, Func<WebSocket, Task>> conversations = new();
+    private readonly ConcurrentDictionary<string, Func<WebSocket, Socket, Task>> conversations = new();
     private readonly ConcurrentDictionary<string, ConcurrentQueue<HttpFault>> faults = new();
     private readonly ConcurrentQueue<SeenRequest> requests = new();
     private readonly LoopbackListener listener;
@@ -46,8 +46,8 @@ public sealed class LoopbackHttpServer : IDisposable
     /// <inheritdoc cref="Serve(string, Func{SeenRequest, HttpAnswer})"/>
     public string Serve(string path, byte[] body) => Serve(path, _ => HttpAnswer.Ok(body));
 
-    /// <summary>Accepts WebSocket connections at a path, and returns its address.</summary>
-    public string ServeWebSocket(string path, Func<WebSocket, Task> converse)
+    /// <summary>Accepts WebSocket connections at a path, and returns its address. The socket beneath is for misbehaving.</summary>
+    public string ServeWebSocket(string path, Func<WebSocket, Socket, Task> converse)
     {
         conversations[path] = converse;
         return $"ws://127.0.0.1:{listener.Port}{path}";
@@ -66,7 +66,7 @@ public sealed class LoopbackHttpServer : IDisposable
         if (conversations.TryGetValue(request.Path, out var converse))
         {
             using var webSocket = Upgrade(request, stream);
-            converse(webSocket).GetAwaiter().GetResult();
+            converse(webSocket, socket).GetAwaiter().GetResult();
             return;
         }
 

@@ -8,18 +8,19 @@ namespace Tarvek.Testing.Http;
 /// <summary>Listens on a free loopback port and serves each connection on a thread of its own, then closes it.</summary>
 public sealed class LoopbackListener : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly ConcurrentDictionary<Socket, bool> open = new();
 
     public LoopbackListener(Action<Socket> serve)
     {
-        listener.Start();
-        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
         Start(() =>
         {
             while (true)
             {
-                var socket = listener.Server.Accept();
+                var socket = listener.Accept();
                 open[socket] = socket.NoDelay = true;
                 Start(() => Serve(socket, serve));
             }

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Tarvek.Client.Net.Legacy;
+using Tarvek.Client.Script;
+
+namespace Tarvek.Client.Net.Http;
+
+/// <summary>Sends the scripts' plain text POST requests, and reports their answers when it is pumped.</summary>
+internal sealed class HttpNet : BaseNet
+{
+    private readonly ConcurrentQueue<RequestState> mEvents = new();
+
+    public HttpNet() => Instance = this;
+
+    /// <summary>The one made last, to which the workers hand finished requests.</summary>
+    public static HttpNet? Instance { get; private set; }
+
+    public void HttpSimpleRequest(string url, byte[]? postData, int callback) =>
+        WebRequest_BeginGetRequeststream.DoPost(
+            new HttpRequestMessage { RequestUri = new Uri(url) },
+            postData,
+            callback
+        );
+
+    /// <summary>Queues a finished request. Any thread may call it.</summary>
+    public void AddResponse(RequestState res) => mEvents.Enqueue(res);
+
+    public void Update()
+    {
+        while (mEvents.TryDequeue(out var finished))
+        {
+            if (finished is { e: null, response.StatusCode: HttpStatusCode.OK })
+                GlobalCallback.Callback(finished.callback, 0, new LuaBytes(finished.BufferRead));
+            else
+                GlobalCallback.Callback(
+                    finished.callback,
+                    -1,
+                    finished.e?.Message ?? finished.response?.ReasonPhrase ?? ""
+                );
+        }
+    }
+}
