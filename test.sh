@@ -13,8 +13,7 @@ luacheck --quiet .
 
 log=artifacts/test.log
 status=0
-xvfb-run --auto-servernum --server-args='-screen 0 1600x900x24' \
-  dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none \
+dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none \
   --results-directory artifacts/test-results | tee "$log" || status=$?
 dotnet run --no-build --project tests/Tarvek.Scenarios | tee --append "$log" || status=$?
 

@@ -10,7 +10,7 @@ runtime_packages=(
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
   ffmpeg libopencore-amrnb0 iputils-ping
 )
-test_packages=(xvfb xauth xdotool lua-check protobuf-compiler)
+test_packages=(xvfb xdotool lua-check protobuf-compiler)
 
 fail() {
   echo "$*" >&2

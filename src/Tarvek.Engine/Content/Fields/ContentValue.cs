@@ -57,7 +57,7 @@ public sealed class ContentValue
     public ContentValue? this[string key] =>
         !IsRecord ? throw Expected("an object")
         : Json.TryGetProperty(key, out var member) ? new ContentValue(this, member, key)
-        : null;
+        : Members.FirstOrDefault(other => other.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
 
     public ContentValue Require(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
 
@@ -66,7 +66,7 @@ public sealed class ContentValue
 
     /// <summary>Refuses an object with any other member.</summary>
     public ContentValue AllowOnly(params string[] keys) =>
-        Members.FirstOrDefault(member => !keys.Contains(member.Key)) is { } stranger
+        Members.FirstOrDefault(member => !keys.Contains(member.Key, StringComparer.OrdinalIgnoreCase)) is { } stranger
             ? throw stranger.Error($"unknown; the choices are {string.Join(", ", keys)}")
             : this;
 

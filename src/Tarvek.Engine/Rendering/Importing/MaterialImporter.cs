@@ -13,19 +13,19 @@ internal sealed class MaterialImporter : AssetImporter
 
     public override Asset Import(ContentFile file)
     {
-        var json = file.ReadJson().AllowOnly("Shader", "Queue", "Keywords", "Properties");
-        var material = new Material(json["Shader"]?.Read<Shader?>() ?? Material.Default.Shader)
+        var json = file.ReadJson().AllowOnly("shader", "queue", "keywords", "properties");
+        var material = new Material(json["shader"]?.Read<Shader?>() ?? Material.Default.Shader)
         {
-            Queue = json.Get("Queue", -1),
+            Queue = json.Get("queue", -1),
         };
-        foreach (var keyword in json["Keywords"]?.Items ?? [])
+        foreach (var keyword in json["keywords"]?.Items ?? [])
         {
             if (!material.Shader.Keywords.Contains(keyword.Text))
                 throw keyword.Error($"the shader \"{material.Shader.Name}\" has no keyword \"{keyword.Text}\"");
 
             material.SetKeyword(keyword.Text, on: true);
         }
-        foreach (var value in json["Properties"]?.Members ?? [])
+        foreach (var value in json["properties"]?.Members ?? [])
             SetProperty(material, value);
         return material;
     }

@@ -10,15 +10,15 @@ internal sealed class TextureImporter : AssetImporter
 
     public override Asset Import(ContentFile file)
     {
-        var json = file.ReadJson().AllowOnly("Image", "Mipmaps", "Width", "Height", "Filter", "Wrap");
-        Texture texture = json["Image"] is { } image
+        var json = file.ReadJson().AllowOnly("image", "mipmaps", "width", "height", "filter", "wrap");
+        Texture texture = json["image"] is { } image
             ? ImageTexture.Decode(
                 file.ReadNeighbour(image.Text) ?? throw image.Error($"there is no file \"{image.Text}\""),
-                json.Get("Mipmaps", true)
+                json.Get("mipmaps", true)
             )
-            : new RenderTexture(json.Require("Width").Read<int>(), json.Require("Height").Read<int>());
-        texture.Filter = json.Get("Filter", texture.Filter);
-        texture.Wrap = json.Get("Wrap", texture.Wrap);
+            : new RenderTexture(json.Require("width").Read<int>(), json.Require("height").Read<int>());
+        texture.Filter = json.Get("filter", texture.Filter);
+        texture.Wrap = json.Get("wrap", texture.Wrap);
         return texture;
     }
 }
