@@ -1,7 +1,10 @@
 using Tarvek.Client.Core;
 using Tarvek.Client.Device;
 using Tarvek.Client.Script;
+using Tarvek.Client.UI.Facade;
 using Tarvek.Kits.Tweening;
+using Tarvek.UI.Controls;
+using Tarvek.UI.Events;
 using Tarvek.UI.Layout;
 using Tarvek.UI.Widgets;
 
@@ -24,6 +27,8 @@ public static class Framework
         TypeCatalog.Add(typeof(Framework).Assembly);
         GameLayers.Define();
         DisplayCutoutManager.NotchSizeWanted += AskForNotchSize;
+        EventDelegate.ScriptCalled += ScriptHandlers.Call;
+        UIInput.ReportsCaret = static () => GGameManager.Instance is { IsMicroClient: true };
     }
 
     /// <summary>Calls <paramref name="action"/> once the scripts' "Main" has first returned, or now if it has.</summary>

@@ -55,10 +55,10 @@ public sealed partial class UIInput
         scrolled = Scalar.Clamp(scrolled, least, most);
         label.Text = text[scrolled..];
 
-        caret = caret.OrNull() ?? new SceneObject("Caret", label.Transform).Add(new CaretWidget(label));
+        caret = caret.OrNull() ?? new SceneObject("Caret", label.Transform).AddComponent<CaretWidget>();
         (caret.Depth, caret.SelectionColor) = (label.Depth, SelectionColor);
         var selection = composition.Length == 0 ? InView(editor.Selection) : default;
-        caret.Show(caretIndex - scrolled, selection, InView(editor.Caret..caretIndex));
+        caret.Show(label, caretIndex - scrolled, selection, InView(editor.Caret..caretIndex));
     }
 
     private Range InView(Range range) =>

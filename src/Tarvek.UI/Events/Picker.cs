@@ -21,7 +21,7 @@ internal static class Picker
             var hit in PhysicsWorld.CastRayAll(
                 camera.ScreenPointToRay(screenPoint),
                 hits,
-                camera.FarClip,
+                camera.FarClip - camera.NearClip,
                 mask & camera.CullingMask
             )
         )

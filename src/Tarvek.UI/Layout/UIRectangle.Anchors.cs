@@ -64,6 +64,17 @@ public abstract partial class UIRectangle
         (RightAnchor, TopAnchor) = (new() { Absolute = right }, new() { Absolute = top });
     }
 
+    /// <summary>Moves the rectangle by whole units and shifts its anchors with it, so that they do not pull it back.</summary>
+    public void Move(Vector2 offset)
+    {
+        var (x, y) = (Scalar.RoundToInt(offset.X), Scalar.RoundToInt(offset.Y));
+        Transform.LocalPosition += new Vector3(x, y, 0);
+        (LeftAnchor, RightAnchor) = (Shifted(LeftAnchor, x), Shifted(RightAnchor, x));
+        (BottomAnchor, TopAnchor) = (Shifted(BottomAnchor, y), Shifted(TopAnchor, y));
+
+        static EdgeAnchor Shifted(EdgeAnchor edge, int by) => edge with { Absolute = edge.Absolute + by };
+    }
+
     /// <summary>Forgets where the anchors last put the rectangle, so that this frame places it afresh.</summary>
     public void ResetAnchors()
     {

@@ -45,7 +45,9 @@ public sealed class TypewriterEffect : Component
     /// <summary>Finishes the present run, then types <paramref name="fullText"/> from the next frame on.</summary>
     public void ResetToBeginning(string? fullText)
     {
-        Finish();
+        // A run that has not begun has no end to report.
+        if (!restarts)
+            Finish();
         (nextText, restarts, IsTyping) = (fullText ?? "", true, true);
     }
 

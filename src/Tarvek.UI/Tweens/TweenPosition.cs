@@ -1,6 +1,6 @@
 namespace Tarvek.UI.Tweens;
 
-/// <summary>Tweens the position, locally or in the world.</summary>
+/// <summary>Tweens the position, locally or in the world. An anchored widget takes its anchors along.</summary>
 public sealed class TweenPosition : ValueTween<Vector3>
 {
     [Authored]
@@ -13,6 +13,8 @@ public sealed class TweenPosition : ValueTween<Vector3>
         {
             if (worldSpace)
                 Transform.Position = value;
+            else if (GetComponent<UIRectangle>() is { IsAnchored: true } anchored)
+                anchored.Move((value - Transform.LocalPosition).XY);
             else
                 Transform.LocalPosition = value;
         }

@@ -67,6 +67,15 @@ public sealed class UITweenTests : EngineTest
     }
 
     [Fact]
+    public void AnchorsDoNotHoldATweenedWidgetBack()
+    {
+        target.AddComponent<UIWidget>().AnchorTo(new SceneObject().AddComponent<UIWidget>().Transform);
+        Slide();
+        RunSeconds(1.1f);
+        Assert.Equal(100, X);
+    }
+
+    [Fact]
     public void AScalePassesThroughItsMiddle()
     {
         TweenScale.Begin(target, 0.4f, new Vector3(0.5f), new Vector3(2));

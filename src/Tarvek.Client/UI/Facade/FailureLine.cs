@@ -4,7 +4,7 @@ namespace Tarvek.Client.UI.Facade;
 /// The wording of the error that a facade operation logs when its target, or the component on it, is missing. In each
 /// text {0} is the operation, {1} the target's name and {2} the component's class; null logs nothing.
 /// </summary>
-internal sealed record FailureLine(string? NoTarget, string? NoComponent)
+internal sealed class FailureLine(string? noTarget, string? noComponent)
 {
     private const string NoComponentOnObject = "UIUtil.{0} - Gameobject has no {2} {1}";
 
@@ -16,4 +16,14 @@ internal sealed record FailureLine(string? NoTarget, string? NoComponent)
     public static readonly FailureLine Short = new("{0} bad trans", "{0} {2} is  null");
     public static readonly FailureLine Grey = new(null, "UIUtil.{0} - Transform has no {2} {1}");
     public static readonly FailureLine Scene = new(null, "trans has no {2}");
+
+    public string? NoTarget => noTarget;
+
+    public string? NoComponent => noComponent;
+
+    /// <summary>The same line for a missing target, and none for a missing component.</summary>
+    public FailureLine TargetOnly => field ??= new FailureLine(NoTarget, null);
+
+    /// <summary>The same line for a missing component, and none for a missing target.</summary>
+    public FailureLine ComponentOnly => field ??= new FailureLine(null, NoComponent);
 }

@@ -47,6 +47,11 @@ internal static class Target
         return null;
     }
 
+    /// <summary>The component that an operation cannot do without; its absence is an error in the calling script.</summary>
+    public static T Require<T>(Transform target, [CallerMemberName] string operation = "")
+        where T : class =>
+        target.GetComponent<T>() ?? throw new LuaException($"{operation}: '{target.Name}' has no {typeof(T).Name}.");
+
     /// <summary>Whether there is a target; logs when there is not.</summary>
     public static bool Exists(
         [NotNullWhen(true)] EngineObject? target,

@@ -1,0 +1,8 @@
+namespace Tarvek.Client;
+
+/// <summary>
+/// The operations through which the scripts drive the interface. Each finds a toolkit component on the transform that it is
+/// given and reads or changes it. A missing target or component is logged or passed over, and a getter then gives 0, false or nil.
+/// </summary>
+[ScriptClass]
+internal static partial class UIUtil;
