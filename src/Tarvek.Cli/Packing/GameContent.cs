@@ -29,8 +29,8 @@ internal sealed class GameContent : FileSet
         PackStep.RunAll(this);
 
         // What a pack step made goes where its recipe was.
-        var resourceStems = StemsOf(resources.Files);
-        builtIn = [.. Files.Where(path => !content.Contains(path) && FirstStemOf(path, resourceStems) is not null)];
+        var contentStems = StemsOf(content);
+        builtIn = [.. Files.Where(path => resources.Contains(path) || FirstStemOf(path, contentStems) is null)];
         stems = StemsOf(Files.Except(builtIn));
         ImportAll();
     }

@@ -44,7 +44,8 @@ public sealed class CloneMap
                 Array array => CopyArray(array),
                 IList list => CopyList(list),
                 IDictionary map => CopyMap(map),
-                _ when value is IEnumerable || IsShared(value.GetType()) => value,
+                _ when IsShared(value.GetType()) => value,
+                IEnumerable when !RecordModel.Of(value.GetType()).IsMarked => value,
                 _ => Duplicate(value),
             };
 
