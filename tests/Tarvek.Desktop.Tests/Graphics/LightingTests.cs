@@ -30,6 +30,21 @@ public sealed class LightingTests : StageTest
         );
     }
 
+    [Fact]
+    public void ACutoutLetsSightAndSunThroughItsHoles()
+    {
+        new SceneObject().Add(new Light { CastsShadows = true }).Transform.EulerAngles = new Vector3(0, 60, 0);
+        var leaf = new ImageTexture(1, 2) { Filter = TextureFilter.Nearest };
+        leaf.SetPixel(0, 1, Color.Green);
+        Place(new Material(Shader.Get("Lit/Cutout")) { MainTexture = leaf }, new Vector3(-2, 0, -2));
+        ExpectFrame(
+            (-2, 0.5f, new Color(0, 0.7f, 0)),
+            (-2, -0.5f, Grey(0.7f)),
+            (1.5f, 0.5f, Grey(0.2f)),
+            (1.5f, -0.5f, Grey(0.7f))
+        );
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(45)]
