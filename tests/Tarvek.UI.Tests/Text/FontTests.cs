@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering.Textures;
@@ -77,6 +78,25 @@ public sealed class FontTests : LabelTest
             RunFrames();
         });
         Assert.Equal(1, FrameCounters.Last.UIRebuilds);
+    }
+
+    [Fact]
+    public void AFontFileSetsItsOwnWidthsAndBorrowsWhatItLacks()
+    {
+        using var monospace = SKData.Create(SKFontManager.Default.MatchFamily("monospace").OpenStream());
+        var files = new FileSet();
+        files.Add("code.ttf", monospace.ToArray);
+        files.Add("broken.ttf", () => [1, 2, 3]);
+
+        (Label.Font, Label.Text) = ((Font?)files.Load("code.ttf", typeof(Font)), "iii");
+        var narrow = Label.Width;
+        Label.Text = "WWW";
+        Assert.Equal(narrow, Label.Width);
+        Label.Text = "长";
+        Assert.Equal(20, Label.Width);
+
+        Assert.Null(files.Load("broken.ttf", typeof(Font)));
+        Assert.Equal(["broken.ttf: this is no font"], TakeErrors());
     }
 
     [Fact]

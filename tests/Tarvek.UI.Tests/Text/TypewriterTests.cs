@@ -28,7 +28,7 @@ public sealed class TypewriterTests : LabelTest
     [Fact]
     public void ANewTextFinishesTheOldOneFirst()
     {
-        Label.Text = "first";
+        typewriter.ResetToBeginning("first");
         RunFrames();
         typewriter.ResetToBeginning("second");
         Assert.Equal(["first"], finishedWith);

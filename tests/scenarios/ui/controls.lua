@@ -3,7 +3,9 @@ local stage = include("_stage.lua")
 local function field(input)
   local it = stage.show({
     components = { UIWidget = { width = 220, height = 40 }, UIInput = input },
-    children = { { name = "Label", components = { UILabel = { text = "Name", width = 200, height = 24, alignment = "Left" } } } },
+    children = {
+      { name = "Label", components = { UILabel = { text = "Name", width = 200, height = 24, alignment = "Left" } } },
+    },
   })
   return it, it:GetComponent("UIInput"), it:Find("Label"):GetComponent("UILabel")
 end
@@ -69,7 +71,10 @@ end)
 
 local function popup()
   local it = stage.show({
-    components = { UIWidget = { width = 160, height = 40 }, UIPopupList = { items = { "low", "mid", "high" }, isLocalized = true } },
+    components = {
+      UIWidget = { width = 160, height = 40 },
+      UIPopupList = { items = { "low", "mid", "high" }, isLocalized = true },
+    },
     children = { { name = "Label", components = { UILabel = { height = 24 } } } },
   })
   player.tap(it)
@@ -125,12 +130,18 @@ test("a grid in a scroll view is sorted by a script, dragged, and moved by its b
       {
         name = "Bar",
         position = { 200, 0, 0 },
-        components = { UIWidget = { width = 20, height = 300 }, UIScrollBar = { foreground = "Handle", direction = "TopToBottom" } },
+        components = {
+          UIWidget = { width = 20, height = 300 },
+          UIScrollBar = { foreground = "Handle", direction = "TopToBottom" },
+        },
         children = { { name = "Handle", components = { UIWidget = { width = 20, height = 300 } } } },
       },
       {
         name = "View",
-        components = { UIPanel = { clipping = "Hard", clipSize = { 100, 300 } }, UIScrollView = { verticalBar = "../Bar" } },
+        components = {
+          UIPanel = { clipping = "Hard", clipSize = { 100, 300 } },
+          UIScrollView = { verticalBar = "../Bar" },
+        },
         children = {
           {
             name = "Grid",

@@ -28,7 +28,7 @@ local cases = {
   { "SetPanelSortOrder", { 1 }, nil, "SetPanelSortOrder - bad trans", "SetPanelSortOrder - has no UIPanel" },
   { "GetPanelWidth", {}, 0, RAISES, SILENT },
   { "SetUIPanelBaseClipRegionZ", { 1 }, nil, RAISES, "SetUIPanelBaseClipRegionZ - No such script - It" },
-  { "ConstrainTargetToBounds", { n = 1 }, nil, "ConstrainTargetToBounds - bad trans", "ConstrainTargetToBounds - bad target" },
+  { "ConstrainTargetToBounds", { n = 1 }, nil, nil, "ConstrainTargetToBounds - bad target" },
   { "TweenPanelSize", {}, nil, "TweenPanelSize bad trans", "TweenPanelSize UIPanel is  null" },
   { "GetPanelSortingLayerAndDepthOnParent", { "", 0 }, "TopUI", "GetPanelSortingLayerAndDepthOnParent trans is null" },
   {

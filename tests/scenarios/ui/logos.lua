@@ -17,8 +17,12 @@ local function logos(inDuration)
     finished = finished + 1
   end
   controller:Initialize()
+
+  local function alphaOf(name)
+    return screen:Find(name):GetComponent("UIWidget").Alpha
+  end
   return controller, function()
-    return { screen:Find("First"):GetComponent("UIWidget").Alpha, screen:Find("Second"):GetComponent("UIWidget").Alpha, finished }
+    return { alphaOf("First"), alphaOf("Second"), finished }
   end
 end
 

@@ -25,7 +25,8 @@ test("anchors apply at once, and only a side named exactly changes", function()
 end)
 
 test("a relative position goes through both spaces", function()
-  expect.vector(UIUtil.GetRelativePos(build({ position = { 1, 2, 3 } }), build({ position = { 10, 0, 0 } })), { 10, 0, 0 })
+  local a, b = build({ position = { 1, 2, 3 } }), build({ position = { 10, 0, 0 } })
+  expect.vector(UIUtil.GetRelativePos(a, b), { 10, 0, 0 })
 end)
 
 test("an added panel takes over the depth, and the sorting unless the order is negative", function()
@@ -34,11 +35,13 @@ test("an added panel takes over the depth, and the sorting unless the order is n
   expect.equal(UIUtil.AddPanelComponent(it, 7, 20), true)
   expect.equal(UIUtil.AddPanelComponent(it, 8, -1), false)
   UIUtil.SetPanelSortOrder(it, -1)
-  expect.equal({ UIUtil.GetUIDepth(it), UIUtil.GetPanelSortingLayerAndDepthOnParent(it, "", 0) }, { 8, "HighestUI", 20 })
+  expect.equal(UIUtil.GetUIDepth(it), 8)
+  expect.equal({ UIUtil.GetPanelSortingLayerAndDepthOnParent(it, "", 0) }, { "HighestUI", 20 })
 
   it.SceneObject:SetActive(false)
   UIUtil.SetPanelLayer(it, 9, 5, "TopUI")
-  expect.equal({ it.SceneObject.ActiveSelf, UIUtil.GetPanelSortingLayerAndDepthOnParent(it, "", 0) }, { true, "TopUI", 5 })
+  expect.truthy(it.SceneObject.ActiveSelf)
+  expect.equal({ UIUtil.GetPanelSortingLayerAndDepthOnParent(it, "", 0) }, { "TopUI", 5 })
 
   UIUtil.RemovePanelComponent(it)
   wait.frames(2)
