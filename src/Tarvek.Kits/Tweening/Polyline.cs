@@ -16,10 +16,18 @@ internal sealed class Polyline
             distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
     }
 
+    public float Length => distances[^1];
+
+    /// <summary>The length of the line up to one of its points.</summary>
+    public float DistanceTo(int point) => distances[point];
+
     /// <summary>The point at <paramref name="share"/> of the whole length, held to the two ends.</summary>
-    public Vector3 PointAt(float share)
+    public Vector3 PointAt(float share) => PointAfter(share * Length);
+
+    /// <summary>The point that far along the line, held to the two ends.</summary>
+    public Vector3 PointAfter(float distance)
     {
-        var distance = Scalar.Clamp01(share) * distances[^1];
+        distance = Scalar.Clamp(distance, 0, Length);
         var found = Array.BinarySearch(distances, distance);
         if (found >= 0)
             return points[found];
