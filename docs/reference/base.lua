@@ -94,3 +94,11 @@ Color = {}
 ---@field y number
 ---@field width number
 ---@field height number
+
+---Packs values into byte strings. Like `pb`, it is a global as well as a module.
+---@type { pack: fun(format: string, ...): string; unpack: fun(format: string, bytes: string, position?: integer): ...; size: fun(format: string): integer }
+struct = {}
+
+---Protocol buffers: `load`, `encode`, `decode`, `enum` and `clear`.
+---@type table<string, function>
+pb = {}

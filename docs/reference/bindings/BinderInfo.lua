@@ -11,7 +11,7 @@
 ---@field color Color
 ---@field gameObject SceneObject?
 ---@field transform Transform?
----@field uiLabelValue userdata?
+---@field uiLabelValue UILabel?
 ---@field uiSpriteValue UISprite?
 ---@field uiTextureValue UITexture?
 ---@field uiPanelValue UIPanel?
@@ -20,7 +20,7 @@
 ---@field uiSliderValue UIProgressBar?
 ---@field uiWidgetValue UIWidget?
 ---@field uiButtonValue UIButton?
----@field uiGridValue Component?
+---@field uiGridValue UIGrid?
 BinderInfo = {}
 
 ---Writes the value into a table under its name; nothing for an unknown type.

@@ -298,6 +298,14 @@ function Util.ClickExitGame() end
 ---@param msg string
 function Util.VendorPush(msg) end
 
+---How to reach a host: an address, "&&", then "ipv4" or "ipv6".
+---@param Host string
+---@return string
+function Util.GetIPv6(Host) end
+
+---Takes a server's address and gives the one to use and its family, IPv4 (2) or IPv6 (23); unchanged and IPv4 on failure.
+function Util.GetIPAndAddressFamily(...) end
+
 ---The Lua host.
 ---@return LuaClient?
 function Util.GetLuaManager() end

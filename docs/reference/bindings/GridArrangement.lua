@@ -1,0 +1,8 @@
+---@meta
+
+---The way in which a grid fills its lines.
+---@enum GridArrangement
+GridArrangement = {
+  Horizontal = 0,
+  Vertical = 1,
+}
