@@ -92,13 +92,19 @@ internal sealed class SocketLink : IDisposable
         Task.Run(() => DrainAsync(write));
     }
 
-    /// <summary>Closes the socket, connected or not. Frames that still wait are never sent.</summary>
-    public void Dispose()
+    /// <summary>
+    /// Closes the socket, connected or not. Frames that still wait are never sent. False when the stream could not be
+    /// ended in due form, as when the peer has reset it; the socket is closed all the same.
+    /// </summary>
+    public bool Close()
     {
         closed = true;
-        EndStream(SocketShutdown.Both);
+        var ended = EndStream(SocketShutdown.Both);
         socket.Dispose();
+        return ended;
     }
+
+    public void Dispose() => Close();
 
     private static async Task<int> WithinAsync(int milliseconds, Func<CancellationToken, ValueTask<int>> transfer)
     {
@@ -161,16 +167,18 @@ internal sealed class SocketLink : IDisposable
         }
     }
 
-    private void EndStream(SocketShutdown direction)
+    private bool EndStream(SocketShutdown direction)
     {
         try
         {
             if (socket.Connected)
                 socket.Shutdown(direction);
+            return true;
         }
         catch (Exception failure) when (IsFailure(failure))
         {
             // The peer has ended it already.
+            return false;
         }
     }
 }

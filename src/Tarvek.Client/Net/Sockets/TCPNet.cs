@@ -171,7 +171,8 @@ internal sealed partial class TCPNet
 
     private void DropSocket()
     {
-        client?.Dispose();
+        if (client?.Close() == false)
+            Log.Error("Already closed connection");
         (client, connecting, awaitsAnnouncement, connected) = (null, false, false, false);
     }
 }
