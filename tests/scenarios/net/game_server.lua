@@ -138,18 +138,31 @@ end)
 
 test("a callback may fail or pump without anything being delivered twice", function()
   local connection, peer, calls
-  connection, peer, calls = connect(function(_, _, body)
-    if body == "a" then
+  connection, peer, calls = connect(function(_, text, body)
+    local word = body or text
+    if word == "a" or word == "pump" then
       connection:Update()
-    elseif body == "b" then
+    elseif word == "b" or word == "fail" then
       error("broken handler")
     end
   end)
   peer:send(frame(1, 1, "a") .. frame(2, 1, "b") .. frame(3, 1, "c"))
   await(calls, 3)
+  for _, text in ipairs({ "pump", "fail", "last" }) do
+    connection:OnDisconnect(0, text)
+  end
+  await(calls, 6)
   peers.linger()
-  expect.equal(calls, { { 7, 1, "a", 1 }, { 7, 1, "b", 2 }, { 7, 1, "c", 3 } })
-  expect.logged("error", "broken handler")
+  expect.equal(calls, {
+    { 7, 1, "a", 1 },
+    { 7, 1, "b", 2 },
+    { 7, 1, "c", 3 },
+    { 1, "pump" },
+    { 1, "fail" },
+    { 1, "last" },
+  })
+  local errors = Driver.TakeLog(2)
+  expect.equal({ #errors, (errors[2] or ""):find("broken handler", 1, true) ~= nil }, { 2, true })
 end)
 
 test("shutting down inside a callback drops the old socket's events and none of the new one's", function()
@@ -198,7 +211,7 @@ test("a thousand connections leave no thread or descriptor behind", function()
     return count
   end
 
-  local server, id, calls = peers.server(), spy.callback()
+  local server, silent, id, calls = peers.server(), peers.silent(), spy.callback()
   local before, connections = threadsAndDescriptors(), {}
   for round = 1, 1000 do
     local connection = TCPNet.New()
@@ -207,7 +220,11 @@ test("a thousand connections leave no thread or descriptor behind", function()
     local peer = server.accept()
     connection:Close()
     peer:close()
-    connections[round] = connection
+    -- One that is closed while it is still connecting must let go of its socket as well.
+    local pending = TCPNet.New()
+    pending:Connect(silent.address, id, 0, true, 0, 0)
+    pending:Close()
+    connections[2 * round - 1], connections[2 * round] = connection, pending
   end
 
   -- The thread pool may have grown a little.
