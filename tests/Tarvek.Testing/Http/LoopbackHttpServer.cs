@@ -8,7 +8,10 @@ using Tarvek.Engine.Storage;
 
 namespace Tarvek.Testing.Http;
 
-/// <summary>A real HTTP server on loopback that serves a folder and given answers, and misbehaves on request. Paths start with "/".</summary>
+/// <summary>
+/// A real HTTP server on loopback that serves a folder and given answers, and misbehaves on request. Paths start with
+/// "/", but those of a proxy are whole addresses, and a tunnel's is its host and port.
+/// </summary>
 public sealed class LoopbackHttpServer : IDisposable
 {
     private const string WebSocketKeySuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
@@ -61,6 +64,12 @@ public sealed class LoopbackHttpServer : IDisposable
     private void Respond(Socket socket)
     {
         using var stream = new NetworkStream(socket);
+        Respond(socket, stream);
+    }
+
+    /// <summary>Answers one request. When it opened a tunnel, as a proxy does, it also answers what comes through.</summary>
+    private void Respond(Socket socket, NetworkStream stream)
+    {
         var request = SeenRequest.Read(stream);
         requests.Enqueue(request);
         if (conversations.TryGetValue(request.Path, out var converse))
@@ -74,6 +83,8 @@ public sealed class LoopbackHttpServer : IDisposable
         var answer = AnswerFor(request, fault);
         using (answer.Body)
             AnswerWriter.Write(stream, answer, fault);
+        if (request.Method == "CONNECT" && answer.Status == HttpStatusCode.OK)
+            Respond(socket, stream);
     }
 
     private HttpFault FaultFor(SeenRequest request) =>
