@@ -43,6 +43,23 @@ test("a replaced connection falls silent, and any other that is closed says so",
   expect.equal(#unheard, 1)
 end)
 
+test("a callback may replace its own connection, which then falls silent at once", function()
+  local url, replacement = root .. "echo", nil
+  local id, calls
+  id, calls = peers.listen(function(code, action)
+    if code == 7 and action == 5 then
+      replacement = manager:ConnectWebSocket(url, id)
+    end
+  end)
+  local first = manager:ConnectWebSocket(url, id)
+  await(calls, 1)
+  first:TCPRequest(1, 0, frame(5, "a") .. frame(6, "b"))
+  await(calls, 3)
+  peers.linger()
+  expect.equal(calls, { { 0, first }, { 7, 5, "a" }, { 0, replacement } })
+  manager:CloseAllWebSocke()
+end)
+
 test("each way of ending has its event and code", function()
   for _, case in ipairs({
     { root .. "kick", 2, { 1, 4001, "kicked" } },
