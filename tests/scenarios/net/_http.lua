@@ -53,6 +53,12 @@ test("failures are logged and reported in each operation's words", function()
   expect.equal({ brief[1], full }, { -1, { -1, expect.logged("error", "Request Finished with Error! ") } })
 end)
 
+test("a simple request hears a long answer whole, and an empty one", function()
+  local long = ("x"):rep(5000)
+  expect.equal(answer(manager.HttpSimpleRequest, manager, publish(long), nil), { 0, long })
+  expect.equal(answer(manager.HttpSimpleRequest, manager, publish(""), nil), { 0, "" })
+end)
+
 test("answers that never finish time out, and the next request works", function()
   local unconnected, unconnectedCalls = spy.callback()
   local stalled, stalledCalls = spy.callback()

@@ -129,6 +129,26 @@ test("asking again for a connection in use hands it to the new callback", functi
   end
 end)
 
+test("a connect while one is pending is ignored", function()
+  local silent, first, second = peers.silent(), spy.callback(), spy.callback()
+  local connection = TCPNet.New()
+  connection:Connect(silent.address, first, 0, true, 0, 0)
+  connection:Connect(peers.server().address, second, 0, true, 0, 0)
+  local seen = { connection.IsConnecting, connection.connectCallback, connection.name }
+  expect.equal(seen, { true, first, silent.address })
+  connection:Close()
+end)
+
+test("events queued before a shut-down are delivered at the next pump", function()
+  local connection, _, calls = connect()
+  connection:OnDisconnect(0, "before")
+  manager:CloseSocket(connection)
+  connection:OnSendErr(0, "after")
+  await(calls, 2)
+  peers.linger()
+  expect.equal(calls, { { 1, "before" }, { 1, "after" } })
+end)
+
 test("event 0 of a socket that was closed meanwhile connects nothing", function()
   local id, calls = spy.callback()
   local connection = manager:ConnectSocketDetail(peers.server().address, id, PATIENT, true, 0, 0)
