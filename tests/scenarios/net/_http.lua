@@ -45,6 +45,7 @@ test("failures are logged and reported in each operation's words", function()
   expect.equal(answer(HttpUtil.DownloadFileCb, root .. "nothing"), {})
   expect.equal(answer(manager.HttpSimpleRequest, manager, root .. "nothing", "")[1], -1)
   expect.equal(answer(manager.HttpSimpleRequest, manager, root .. "created", ""), { -1, "Created" })
+  expect.equal(answer(manager.HttpSimpleRequest, manager, "no address", "")[1], -1)
 
   local refusing = "http://" .. peers.refusing().address
   local brief = answer(HttpUtil.RequestCb, refusing, "")

@@ -15,12 +15,23 @@ internal sealed class HttpNet : BaseNet
     /// <summary>The one made last, to which the workers hand finished requests.</summary>
     public static HttpNet? Instance { get; private set; }
 
-    public void HttpSimpleRequest(string url, byte[]? postData, int callback) =>
-        WebRequest_BeginGetRequeststream.DoPost(
-            new HttpRequestMessage { RequestUri = new Uri(url) },
-            postData,
-            callback
-        );
+    /// <summary>Starts a POST. Even an address that cannot be read is reported to the callback, not raised.</summary>
+    public void HttpSimpleRequest(string url, byte[]? postData, int callback)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address))
+            WebRequest_BeginGetRequeststream.DoPost(
+                new HttpRequestMessage { RequestUri = address },
+                postData,
+                callback
+            );
+        else
+            AddResponse(
+                new RequestState(new HttpRequestMessage(), callback)
+                {
+                    e = new UriFormatException($"Invalid URI: '{url}'"),
+                }
+            );
+    }
 
     /// <summary>Queues a finished request. Any thread may call it.</summary>
     public void AddResponse(RequestState res) => mEvents.Enqueue(res);
