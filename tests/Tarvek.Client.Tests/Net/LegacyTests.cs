@@ -33,6 +33,25 @@ public sealed class LegacyTests : EngineTest
     }
 
     [Theory]
+    [InlineData(-2, false)]
+    [InlineData(9999, false)]
+    [InlineData(10000, true)]
+    public void OnlyAServerErrorIsReported(int code, bool reported)
+    {
+        var heard = new List<(BaseNet.eNetError, int, string)>();
+        var net = new SocketNet { NetErrorCallback = (kind, action, text) => heard.Add((kind, action, text)) };
+        net.OnSocketRespond(
+            new SocketPackage
+            {
+                ActionId = 7,
+                ErrorCode = code,
+                ErrorMsg = "refused",
+            }
+        );
+        Assert.Equal(reported ? [(BaseNet.eNetError.eConnectFailed, 7, "refused")] : [], heard);
+    }
+
+    [Theory]
     [InlineData("""{ "StateCode": 5, "StateDescription": "ok" }""", true, 5, "ok", null)]
     [InlineData("""{ "Data": [1], "Vesion": "2" }""", true, 0, "", "[1]")]
     [InlineData("null", false, 0, "", null)]
