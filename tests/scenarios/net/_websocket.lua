@@ -61,6 +61,9 @@ test("a callback may replace its own connection, which then falls silent at once
 end)
 
 test("each way of ending has its event and code", function()
+  -- The server that never accepts takes the longest to give up on, so it runs beside the others.
+  local silentId, silentCalls = spy.callback()
+  manager:ConnectWebSocket("ws://" .. peers.silent().address, silentId)
   for _, case in ipairs({
     { root .. "kick", 2, { 1, 4001, "kicked" } },
     { root .. "vanish", 2, { 1, 0 } },
@@ -79,4 +82,6 @@ test("each way of ending has its event and code", function()
     expect.equal({ unpack(calls[count], 1, #expected) }, expected, url)
     manager:CloseWebSocket(connection)
   end
+  await(silentCalls, 1)
+  expect.equal({ unpack(silentCalls[1], 1, 2) }, { 3, 10060 })
 end)
