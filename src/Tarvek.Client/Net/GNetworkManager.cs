@@ -79,7 +79,7 @@ internal sealed class GNetworkManager : Component
         websockets.Clear();
     }
 
-    /// <summary>POSTs plain text; calls back (0, body) on status 200, else (-1, text), and twice after a time-out of 10 s.</summary>
+    /// <summary>POSTs plain text; calls back (0, body) on status 200, else (-1, text), and twice when no answer comes in 10 s.</summary>
     public void HttpSimpleRequest(string url, byte[]? postData, int callback) =>
         httpNet.HttpSimpleRequest(url, postData, callback);
 
