@@ -38,7 +38,7 @@ function GNetworkManager:CloseWebSocket(c) end
 ---Closes every WebSocket connection and forgets them.
 function GNetworkManager:CloseAllWebSocke() end
 
----POSTs plain text; calls back (0, body) on status 200, else (-1, text), and twice after a time-out of 10 s.
+---POSTs plain text; calls back (0, body) on status 200, else (-1, text), and twice when no answer comes in 10 s.
 ---@param url string
 ---@param postData ByteArray|string?
 ---@param callback integer
