@@ -4,12 +4,15 @@ using Tarvek.Client.Net.Sockets;
 
 namespace Tarvek.Benchmarks.Net;
 
-/// <summary>Sixteen times the bytes must take sixteen times as long, however the reads cut the frames, and allocate only the bodies.</summary>
+/// <summary>
+/// Time must follow the bytes, however the reads cut the frames, and only the bodies may be allocated. Compare 16 MB
+/// with 64 MB: below that the stream and its bodies fit the caches, which makes the small case look cheaper per byte.
+/// </summary>
 public class FramingBenchmarks
 {
     private byte[] stream = [];
 
-    [Params(1, 16)]
+    [Params(1, 16, 64)]
     public int Megabytes { get; set; }
 
     [Params(120, 8184)]
