@@ -10,14 +10,18 @@ local function keyOn(it, key)
   player.key(key)
 end
 
-test("a button is clicked by either hand and by the Return key", function()
+test("a button is clicked by either hand and by the Return key, and its object's listener hears it", function()
   local it, id, calls = stage.add({ UIWidget = {}, UIButton = {} }), spy.callback()
+  local heard = 0
   UIUtil.AddButtonClick(it, id)
+  UIEventListener.Of(it.SceneObject).Clicked:Add(function()
+    heard = heard + 1
+  end)
   for _, hand in ipairs(HANDS) do
     hand[2].tap(it)
   end
   keyOn(it, Key.Return)
-  expect.equal(#calls, 3)
+  expect.equal({ #calls, heard }, { 3, 3 })
 end)
 
 test("a toggle with pages is flipped by either hand and by the Return key, but not by the right button", function()
