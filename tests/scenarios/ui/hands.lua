@@ -134,7 +134,7 @@ test("a list scrolls under the wheel, runs on after a flick, springs back and pa
   expect.near(view.LocalPosition.y, 400, 8)
 end)
 
-test("a scroll bar is dragged by either hand", function()
+test("a scroll bar is dragged by either hand and stepped with the arrow keys", function()
   local _, view, bar = list()
   for _, case in ipairs({ { player, 1, 700 }, { player.mouse, -1, 0 } }) do
     local handle = bar.Transform
@@ -142,6 +142,11 @@ test("a scroll bar is dragged by either hand", function()
     wait.seconds(1)
     expect.near(view.LocalPosition.y, case[3], 1, case[1] == player and "finger" or "mouse")
   end
+  keyOn(bar, Key.Down)
+  keyOn(bar, Key.Down)
+  keyOn(bar, Key.Up)
+  wait.seconds(1)
+  expect.near(view.LocalPosition.y, 70, 1, "a tenth of the way down")
 end)
 
 test("pages centre themselves after a drag by either hand", function()
