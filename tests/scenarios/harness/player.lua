@@ -46,18 +46,19 @@ end
 --- The same gestures with the mouse's left button. It moves to each place first, as a hand on a mouse would.
 player.mouse = {}
 
-function player.mouse.press(place)
+local function leftButton(place, down)
   Driver.MouseMove(pointOf(place))
   wait.frames(1)
-  Driver.MouseButton(0, true)
+  Driver.MouseButton(0, down)
   wait.frames(1)
 end
 
+function player.mouse.press(place)
+  leftButton(place, true)
+end
+
 function player.mouse.release(place)
-  Driver.MouseMove(pointOf(place))
-  wait.frames(1)
-  Driver.MouseButton(0, false)
-  wait.frames(1)
+  leftButton(place, false)
 end
 
 function player.mouse.tap(place)

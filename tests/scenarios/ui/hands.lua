@@ -85,27 +85,7 @@ local function list()
       components = { UIWidget = { width = 100, height = 100, clickable = true }, UIDragScrollView = {} },
     }
   end
-  local window = stage.show({
-    children = {
-      {
-        name = "Bar",
-        position = { 200, 0, 0 },
-        components = {
-          UIWidget = { width = 20, height = 300 },
-          UIScrollBar = { foreground = "Handle", direction = "TopToBottom" },
-        },
-        children = { { name = "Handle", components = { UIWidget = { width = 20, height = 300 } } } },
-      },
-      {
-        name = "View",
-        components = {
-          UIPanel = { clipping = "Hard", clipSize = { 100, 300 } },
-          UIScrollView = { verticalBar = "../Bar" },
-        },
-        children = rows,
-      },
-    },
-  })
+  local window = stage.scrolling(rows)
   return window, window:Find("View"), window:Find("Bar"):GetComponent("UIScrollBar")
 end
 
