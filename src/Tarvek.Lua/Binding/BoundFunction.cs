@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Tarvek.Lua.Native.LuaApi;
 
@@ -48,8 +49,14 @@ internal sealed unsafe class BoundFunction
 
     public void Free() => handle.Dispose();
 
+    // A call that skips the GC transition, made in the entry point itself, sometimes left the thread in the wrong GC
+    // mode when a collection was pending, so that the next entry from a finaliser ended the process. One frame further
+    // in, the same call is harmless.
     [UnmanagedCallersOnly]
-    private static int Enter(nint thread) =>
+    private static int Enter(nint thread) => Dispatch(thread);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Dispatch(nint thread) =>
         GCHandle<BoundFunction>.FromIntPtr((nint)lua_touserdata(thread, FirstUpvalue)).Target.Run(thread);
 
     private int Run(nint thread)
