@@ -26,5 +26,12 @@ if (args is ["nlua"])
     return;
 }
 
+// Not a timing: whether 200 restarts of the scripts grow the process.
+if (args is ["restarts"])
+{
+    RestartGrowth.Run();
+    return;
+}
+
 config = config.AddFilter(new SimpleFilter(benchmark => benchmark.Descriptor.Type != typeof(NLuaCalls)));
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args, config);
