@@ -1,8 +1,13 @@
 using BenchmarkDotNet.Attributes;
+using Tarvek.Engine.Physics;
+using Tarvek.Engine.Rendering.Meshes;
 
 namespace Tarvek.Benchmarks.Loop;
 
-/// <summary>The update phases should cost what the moving objects do, however many stand idle.</summary>
+/// <summary>
+/// The update phases should cost what the moving objects do, however many stand idle. Both are cubes with colliders,
+/// so that the physics world and the renderers have their part; no camera draws them.
+/// </summary>
 public class FrameBenchmarks
 {
     [Params(100, 10_000)]
@@ -16,9 +21,18 @@ public class FrameBenchmarks
     {
         MainThread.Claim();
         for (var i = 0; i < Idle; i++)
-            new SceneObject().AddComponent<Scenery>();
+            Place(i).AddComponent<Scenery>();
         for (var i = 0; i < Moving; i++)
-            new SceneObject().AddComponent<Drifter>();
+            Place(i, row: -1).AddComponent<Drifter>();
+    }
+
+    /// <summary>A cube with a collider, apart from the others, as scenery is.</summary>
+    private static SceneObject Place(int i, int row = 0)
+    {
+        var cube = Primitives.Create(PrimitiveShape.Cube);
+        cube.AddComponent<BoxCollider>();
+        cube.Transform.Position = new Vector3(i % 100 * 2, 0, (row * 100 + i / 100) * 2);
+        return cube;
     }
 
     [GlobalCleanup]
@@ -31,6 +45,7 @@ public class FrameBenchmarks
 
     private sealed class Drifter : Component
     {
-        protected internal override void Update() => Transform.LocalPosition = Vector3.Up * Time.Now;
+        protected internal override void Update() =>
+            Transform.LocalPosition = Transform.LocalPosition with { Y = Time.Now };
     }
 }
