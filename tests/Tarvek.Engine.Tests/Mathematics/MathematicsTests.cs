@@ -48,4 +48,16 @@ public sealed class MathematicsTests
         Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
         Expect.Near(Vector3.Down, Quaternion.FromToRotation(Vector3.Up, Vector3.Down) * Vector3.Up);
     }
+
+    [Fact]
+    public void HalvesRoundToEvenLerpsStayBetweenTheirEndsAndDiceLeaveOutTheTop()
+    {
+        Assert.Equal([0, 2, 2, -2], new[] { 0.5f, 1.5f, 2.5f, -2.5f }.Select(Scalar.RoundToInt));
+        Assert.Equal([0f, 10f, 2.5f], new[] { -1, 2, 0.25f }.Select(t => Scalar.Lerp(0, 10, t)));
+        Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
+
+        Dice.Seed(7);
+        Assert.Equal([3, 4, 5], Enumerable.Range(0, 1000).Select(_ => Dice.Range(3, 6)).Distinct().Order());
+        Assert.All(Enumerable.Range(0, 1000), _ => Assert.InRange(Dice.Range(-1f, 1f), -1f, 0.99999f));
+    }
 }
