@@ -37,7 +37,7 @@ public sealed unsafe class WindowTests : GraphicsTest
     }
 
     [Fact]
-    public void LosingTheFocusLetsGoOfKeysAndMinimisingPauses()
+    public void LosingTheFocusLetsGoOfKeysMinimisingPausesAndClosingQuits()
     {
         Send(
             new SDL_Event
@@ -57,6 +57,10 @@ public sealed unsafe class WindowTests : GraphicsTest
 
         Send(Plain(SDL_EVENT_WINDOW_RESTORED), Plain(SDL_EVENT_WINDOW_FOCUS_GAINED));
         Assert.Equal((true, false), (Application.IsFocused, Application.IsPaused));
+
+        // Only the command's own loop reads the request, so it does not end this process.
+        Send(Plain(SDL_EVENT_WINDOW_CLOSE_REQUESTED));
+        Assert.Equal(0, Application.QuitStatus);
 
         static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
     }
