@@ -65,10 +65,39 @@ public sealed class RunCommandTests : IDisposable
     [InlineData("GGameManager = { OnApplicationQuit = function() print('bye') end }", 0, "bye")]
     public void AScriptDecidesTheStatus(string source, int status, string text)
     {
+        using var tarvek = Drive(source);
+        Assert.Equal(status, tarvek.WaitForExit());
+        Assert.Contains(text, status == 0 ? tarvek.Output : tarvek.Log);
+        Assert.True(status != 0 || !tarvek.Log.Contains("[error]"), tarvek.Log);
+    }
+
+    [Fact]
+    public void SettingsReachTheDiskUnaskedAndOutliveAKill()
+    {
+        using (var first = Drive("PrefsUtil.SetInt('kept', 7) while true do coroutine.yield() end"))
+        {
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                        Directory.GetFiles(scratch.FullName, "settings.json", SearchOption.AllDirectories) is [var file]
+                        && File.ReadAllText(file).Contains("kept"),
+                    TimeSpan.FromMinutes(1)
+                ),
+                first.Log
+            );
+            first.Kill();
+        }
+
+        using var second = Drive("print(PrefsUtil.GetInt('kept'))");
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Equal("7", second.Output.Trim());
+    }
+
+    private TarvekProcess Drive(string source)
+    {
         var script = Path.Join(scratch.FullName, "drive.lua");
         File.WriteAllText(script, source);
-
-        using var tarvek = new TarvekProcess([
+        return new TarvekProcess([
             "run",
             "samples/blank",
             "--headless",
@@ -78,9 +107,6 @@ public sealed class RunCommandTests : IDisposable
             "--script",
             script,
         ]);
-        Assert.Equal(status, tarvek.WaitForExit());
-        Assert.Contains(text, status == 0 ? tarvek.Output : tarvek.Log);
-        Assert.True(status != 0 || !tarvek.Log.Contains("[error]"), tarvek.Log);
     }
 
     /// <summary>The one line of a mistake, which comes without a stack trace.</summary>
