@@ -18,6 +18,22 @@ public sealed class MathematicsTests
     }
 
     [Fact]
+    public void KeysStayInOrderOfTimeWhileTheyAreAddedMovedAndRemoved()
+    {
+        var curve = Curve.Linear(0, 0, 2, 2);
+        Assert.Equal((1, -1), (curve.AddKey(new CurveKey(1, 5)), curve.AddKey(new CurveKey(1, 6))));
+        Expect.Near(5, curve.Evaluate(1));
+
+        Assert.Equal(2, curve.MoveKey(0, new CurveKey(3, 7)));
+        Assert.Equal(0, curve.MoveKey(0, new CurveKey(2, 9)));
+        Assert.Equal([9f, 2f, 7f], curve.Keys.ToArray().Select(key => key.Value));
+        Assert.Equal([1f, 2f, 3f], curve.Keys.ToArray().Select(key => key.Time));
+
+        curve.RemoveKey(1);
+        Expect.Near(8, curve.Evaluate(2));
+    }
+
+    [Fact]
     public void SmoothDampingDoesNotDependOnTheFrameRate()
     {
         Expect.Near(Follow(frames: 3), Follow(frames: 300));
