@@ -22,3 +22,13 @@ test("a real click and key arrive", function()
     print("type now")
   end)
 end)
+
+test("the window takes another size and draws at it", function()
+  print("resize now")
+  wait.till(function()
+    return Screen.Width == 667 and Screen.Height == 375
+  end, "the new size")
+  wait.frames(2)
+  local left, right = colourAt(-3, 0, 2), colourAt(3, 0, 2)
+  expect.near(math.abs(left.r - right.r), 1, 0.1, "the texture's halves")
+end)
