@@ -5,11 +5,16 @@ using Tarvek.Engine.Rendering.Meshes;
 namespace Tarvek.Benchmarks.Loop;
 
 /// <summary>
-/// The update phases should cost what the moving objects do, however many stand idle. Both are cubes with colliders,
-/// so that the physics world and the renderers have their part; no camera draws them.
+/// The update phases should cost what the moving objects do, however many stand idle. The objects are bare, or cubes
+/// with colliders so that the physics world and the renderers have their part; no camera draws them.
 /// </summary>
 public class FrameBenchmarks
 {
+    // First, so that the bare objects are measured before the physics world and the renderers join the frame, which
+    // they do for good once the first solid one comes.
+    [Params(false, true)]
+    public bool Solid { get; set; }
+
     [Params(100, 10_000)]
     public int Idle { get; set; }
 
@@ -26,9 +31,12 @@ public class FrameBenchmarks
             Place(i, row: -1).AddComponent<Drifter>();
     }
 
-    /// <summary>A cube with a collider, apart from the others, as scenery is.</summary>
-    private static SceneObject Place(int i, int row = 0)
+    /// <summary>An object apart from the others, as scenery is.</summary>
+    private SceneObject Place(int i, int row = 0)
     {
+        if (!Solid)
+            return new SceneObject();
+
         var cube = Primitives.Create(PrimitiveShape.Cube);
         cube.AddComponent<BoxCollider>();
         cube.Transform.Position = new Vector3(i % 100 * 2, 0, (row * 100 + i / 100) * 2);
@@ -45,7 +53,11 @@ public class FrameBenchmarks
 
     private sealed class Drifter : Component
     {
+        private const int FramesOfAClimb = 120;
+
+        // A climb of one metre a second that starts again every two seconds. A height of Time.Now would change more
+        // seldom the longer the benchmark ran, as the floats grew coarse, and later cases would seem cheaper.
         protected internal override void Update() =>
-            Transform.LocalPosition = Transform.LocalPosition with { Y = Time.Now };
+            Transform.LocalPosition = Transform.LocalPosition with { Y = Time.Frame % FramesOfAClimb / 60f };
     }
 }

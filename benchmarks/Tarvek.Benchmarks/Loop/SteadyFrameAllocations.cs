@@ -13,8 +13,13 @@ internal static class SteadyFrameAllocations
 
     public static void Run()
     {
-        var update = new FrameBenchmarks { Idle = 10_000, Moving = 1_000 };
-        Count("10,000 objects, 1,000 moving", update.SetUp, update.Frame, update.CleanUp);
+        var update = new FrameBenchmarks
+        {
+            Idle = 10_000,
+            Moving = 1_000,
+            Solid = true,
+        };
+        Count("10,000 cubes with colliders, 1,000 moving", update.SetUp, update.Frame, update.CleanUp);
 
         var drawing = new DrawListBenchmarks { Scene = new(Visible: 10_000, Moving: 1_000, Hidden: 0) };
         Count("10,000 lit and shadowed cubes in view, 1,000 moving", drawing.Build, drawing.Frame, drawing.Clear);
