@@ -14,7 +14,7 @@ luacheck --quiet .
 log=artifacts/test.log
 status=0
 dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none \
-  --results-directory artifacts/test-results | tee "$log" || status=$?
+  --results-directory artifacts/test-results 2>&1 | tee "$log" || status=$?
 dotnet run --no-build --project tests/Tarvek.Scenarios | tee --append "$log" || status=$?
 
 # A test host that crashed takes its remaining tests with it, so it counts as one failure more.
