@@ -79,6 +79,33 @@ public sealed unsafe class WindowTests : GraphicsTest
         Assert.False(SDL_TextInputActive(Window.Handle));
     }
 
+    [Fact]
+    public void AnInputMethodComposesUntilItCommitsItsText()
+    {
+        fixed (
+            byte* composing = "にほ\0"u8,
+                committed = "日本\0"u8
+        )
+        {
+            Send(
+                new SDL_Event
+                {
+                    edit = new() { type = SDL_EVENT_TEXT_EDITING, text = composing },
+                }
+            );
+            Assert.Equal("にほ", Keyboard.Composition);
+
+            Send(
+                new SDL_Event
+                {
+                    text = new() { type = SDL_EVENT_TEXT_INPUT, text = committed },
+                }
+            );
+            Assert.Equal("", Keyboard.Composition);
+            Assert.Equal("日本", Assert.Single(Keyboard.Typed.ToArray()).Text);
+        }
+    }
+
     private static void Send(params SDL_Event[] events)
     {
         foreach (var each in events)
