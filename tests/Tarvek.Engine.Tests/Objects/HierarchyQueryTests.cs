@@ -60,6 +60,15 @@ public sealed class HierarchyQueryTests : EngineTest
         Assert.Equal("root/first/deep", deep.Transform.Path);
     }
 
+    [Fact]
+    public void EveryObjectComponentAndCloneHasAnInstanceIdOfItsOwn()
+    {
+        var clone = root.Clone();
+        EngineObject[] all = [root, root.Transform, root.GetComponent<Mark>()!, clone, clone.GetComponent<Mark>()!];
+        Assert.Equal(all.Length, all.Select(each => each.InstanceId).Distinct().Count());
+        Assert.All(all, each => Assert.True(each.InstanceId > 0));
+    }
+
     private static SceneObject[] Owners(List<Mark> marks) => [.. marks.Select(mark => mark.SceneObject)];
 
     private class Mark : Component;
