@@ -72,6 +72,17 @@ public sealed class RunCommandTests : IDisposable
     }
 
     [Fact]
+    public void AWindowWithoutASoundDevicePrintsOnlyTheGamesOwnLog()
+    {
+        using var tarvek = new TarvekProcess(
+            ["run", "samples/blank", "--frames", "3", "--data", scratch.FullName],
+            new Dictionary<string, string> { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "" }
+        );
+        Assert.Equal(0, tarvek.WaitForExit());
+        Assert.All(tarvek.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.StartsWith("[", line));
+    }
+
+    [Fact]
     public void SettingsReachTheDiskUnaskedAndOutliveAKill()
     {
         using (var first = Drive("PrefsUtil.SetInt('kept', 7) while true do coroutine.yield() end"))
