@@ -32,6 +32,7 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
         server.Serve("/face.png", new ImageTexture(2, 2).EncodePng());
 
         ScenarioOf("_downloader.lua", patch: 1).Run().AssertPassed();
+        Assert.DoesNotContain(server.Requests, request => request.Path.Contains("escaped"));
     }
 
     [Fact]
