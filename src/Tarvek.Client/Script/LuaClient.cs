@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvek.Client.Assets.Versions;
 using Tarvek.Engine.Content;
 using Tarvek.Lua.Modules;
@@ -81,7 +82,7 @@ internal sealed partial class LuaClient : Component
         Instance = null;
     }
 
-    private static void OpenLibs(LuaState state)
+    private static void OpenLibs(LuaState state, LuaFileUtils files)
     {
         state.Open(SprotoModule.Create());
         state.Open(PbModule.Create());
@@ -89,15 +90,31 @@ internal sealed partial class LuaClient : Component
         foreach (var module in (string[])["cjson", "cjson.safe", "lpeg"])
             state.OpenNative(module);
 
-        state.Open(SprotoModule.Create());
-        state.Open(PbModule.Create());
-        state.Open(StructModule.Create());
-
         if (LuaConst.openLuaSocket)
+            OpenLuaSocket(state);
+        if (LuaConst.openLuaDebugger)
+            OpenZbsDebugger(state, files, "127.0.0.1");
+    }
+
+    private static void OpenLuaSocket(LuaState state)
+    {
+        state.PreloadNative("socket.core");
+        state.PreloadNative("mime.core");
+    }
+
+    /// <summary>Lets the remote debugger's scripts, installed beside the game's data, attach to a debugger on this host.</summary>
+    private static void OpenZbsDebugger(LuaState state, LuaFileUtils files, string ip)
+    {
+        if (!Directory.Exists(LuaConst.zbsDir))
         {
-            state.PreloadNative("socket.core");
-            state.PreloadNative("mime.core");
+            Log.Warning("Remote debugger not install or LuaConst.zbsDir not right");
+            return;
         }
+
+        if (!LuaConst.openLuaSocket)
+            OpenLuaSocket(state);
+        files.AddSearchPath($"{LuaConst.zbsDir}?.lua");
+        state.DoString(string.Format(CultureInfo.InvariantCulture, "DebugServerIp = '{0}'", ip));
     }
 
     private static void LogScriptError(string report)
@@ -139,7 +156,7 @@ internal sealed partial class LuaClient : Component
         if (!files.beZip)
             files.AddSearchPath($"{LuaConst.luaResDir}/?.lua");
 
-        OpenLibs(state);
+        OpenLibs(state, files);
         ScriptBindings.Bind(state);
         RoutineBridge.Register(state, this);
         return state;
