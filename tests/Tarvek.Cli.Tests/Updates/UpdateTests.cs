@@ -51,6 +51,27 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
     }
 
     [Fact]
+    public void AFullDiskOnlyDelaysTheUpdate()
+    {
+        using var disk = new SmallDisk(data, 32 << 20);
+        // The version list fits, and so does the first block of "blob". Without a length there is no free space to
+        // test first, so it is the writing of the rest that fails.
+        disk.Fill(free: 5 << 19);
+        server.Spoil("/1/blob", Unannounced);
+        using (var process = ScenarioOf("_update.lua", patch: 1).Start(data))
+        {
+            SpinWait.SpinUntil(() => process.Log.Contains("No space left on device"), TimeSpan.FromMinutes(1));
+            Assert.Contains("No space left on device", process.Log);
+        }
+        using (var process = ScenarioOf("_update.lua", patch: 1).Start(data))
+            process.WaitForOutput("checking");
+
+        disk.Empty();
+        Assert.Contains("running newer newer", Launch());
+        AssertCacheHoldsThePatch();
+    }
+
+    [Fact]
     public void ASignedBundleCannotStandInForAnother()
     {
         var attempts = 0;
