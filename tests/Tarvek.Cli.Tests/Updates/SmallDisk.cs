@@ -31,7 +31,12 @@ public sealed class SmallDisk : IDisposable
 
     private static void Run(string command, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        // Without the right itself, the test asks sudo, which must not ask for a password.
+        var start = Environment.IsPrivilegedProcess
+            ? new ProcessStartInfo(command, arguments)
+            : new ProcessStartInfo("sudo", ["-n", command, .. arguments]);
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, $"{command} failed: {error}");
