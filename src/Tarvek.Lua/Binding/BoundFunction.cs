@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Tarvek.Lua.Native.LuaApi;
 
@@ -49,7 +50,13 @@ internal sealed unsafe class BoundFunction
     public void Free() => handle.Dispose();
 
     [UnmanagedCallersOnly]
-    private static int Enter(nint thread) =>
+    private static int Enter(nint thread) => Dispatch(thread);
+
+    // A native call that skips the GC transition must not sit in the entry itself. There, while other threads
+    // collected garbage, it ended the process at a later call into C# ("attempted to call a UnmanagedCallersOnly
+    // method from managed code"); behind a call of its own it does not.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Dispatch(nint thread) =>
         GCHandle<BoundFunction>.FromIntPtr((nint)lua_touserdata(thread, FirstUpvalue)).Target.Run(thread);
 
     private int Run(nint thread)
