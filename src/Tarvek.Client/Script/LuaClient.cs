@@ -85,21 +85,20 @@ internal sealed partial class LuaClient : Component
     private static void OpenLibs(LuaState state, LuaFileUtils files)
     {
         state.Open(SprotoModule.Create());
+        state.OpenNative("cjson");
+        state.OpenNative("cjson.safe");
         state.Open(PbModule.Create());
         state.Open(StructModule.Create());
-        foreach (var module in (string[])["cjson", "cjson.safe", "lpeg"])
-            state.OpenNative(module);
+        state.OpenNative("lpeg");
 
         if (LuaConst.openLuaSocket)
-            OpenLuaSocket(state);
+        {
+            state.PreloadNative("socket.core");
+            state.PreloadNative("mime.core");
+        }
+
         if (LuaConst.openLuaDebugger)
             OpenZbsDebugger(state, files, "127.0.0.1");
-    }
-
-    private static void OpenLuaSocket(LuaState state)
-    {
-        state.PreloadNative("socket.core");
-        state.PreloadNative("mime.core");
     }
 
     /// <summary>Lets the remote debugger's scripts, installed beside the game's data, attach to a debugger on this host.</summary>
@@ -112,7 +111,10 @@ internal sealed partial class LuaClient : Component
         }
 
         if (!LuaConst.openLuaSocket)
-            OpenLuaSocket(state);
+        {
+            state.PreloadNative("socket.core");
+            state.PreloadNative("mime.core");
+        }
         files.AddSearchPath($"{LuaConst.zbsDir}?.lua");
         state.DoString(string.Format(CultureInfo.InvariantCulture, "DebugServerIp = '{0}'", ip));
     }

@@ -21,6 +21,9 @@ internal sealed unsafe class BoundFunction
     // LuaJIT does not count nested native calls, and the thread's own stack must not run out.
     private const int DeepestNesting = 100;
 
+    /// <summary>How the error of a call that fits no overload begins; the function's name follows.</summary>
+    public const string InvalidArguments = "invalid arguments to method: ";
+
     private readonly LuaState state;
     private readonly delegate* <LuaStack, int> body;
     private readonly LuaCallback? callback;
@@ -49,12 +52,12 @@ internal sealed unsafe class BoundFunction
 
     public void Free() => handle.Dispose();
 
+    // A call that skips the GC transition, made in the entry point itself, sometimes left the thread in the wrong GC
+    // mode when a collection was pending, so that the next entry from a finaliser ended the process. One frame further
+    // in, the same call is harmless.
     [UnmanagedCallersOnly]
     private static int Enter(nint thread) => Dispatch(thread);
 
-    // A native call that skips the GC transition must not sit in the entry itself. There, while other threads
-    // collected garbage, it ended the process at a later call into C# ("attempted to call a UnmanagedCallersOnly
-    // method from managed code"); behind a call of its own it does not.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int Dispatch(nint thread) =>
         GCHandle<BoundFunction>.FromIntPtr((nint)lua_touserdata(thread, FirstUpvalue)).Target.Run(thread);
@@ -88,8 +91,8 @@ internal sealed unsafe class BoundFunction
         lua.PushText(
             error switch
             {
-                LuaArgumentException { Message: "" } => $"invalid arguments to method: {Name}",
-                LuaArgumentException => $"invalid arguments to method: {Name} ({error.Message})",
+                LuaArgumentException { Message: "" } => InvalidArguments + Name,
+                LuaArgumentException => $"{InvalidArguments}{Name} ({error.Message})",
                 _ => error.Message,
             }
         );
