@@ -4,7 +4,9 @@ local rig = {}
 local interface = Driver.Build([[{
   "name": "UIManager", "layer": "UI", "components": { "UIRoot": { "scaling": "Pixels" } },
   "children": [{ "name": "Camera", "components": {
-    "Camera": { "orthographic": true, "orthographicSize": 1, "nearClip": -10, "farClip": 10, "cullingMask": "UI", "depth": 1 },
+    "Camera": {
+      "orthographic": true, "orthographicSize": 1, "nearClip": -10, "farClip": 10, "cullingMask": "UI", "depth": 1
+    },
     "UICamera": {}
   } }]
 }]]).Transform
