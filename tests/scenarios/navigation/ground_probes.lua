@@ -35,8 +35,8 @@ end)
 
 test("a layer is given by its index, modulo 32", function()
   slab(2, "Water")
-  expect.equal({ Util.GetHeightByLayer({ x = 0, y = 0, z = 0 }, 36), Util.GetHeightByLayer({ x = 0, y = 0, z = 0 }, 21) },
-    { 2, -10000 })
+  local origin = { x = 0, y = 0, z = 0 }
+  expect.equal({ Util.GetHeightByLayer(origin, 36), Util.GetHeightByLayer(origin, 21) }, { 2, -10000 })
   expect.equal({ Util.IsContainLayer(8, 35), Util.IsContainLayer(8, 2) }, { true, false })
 end)
 
