@@ -19,7 +19,8 @@ end)
 
 test("the interface keeps taps from the scene unless its object passes them through", function()
   scene.camera()
-  local backdrop = build { name = "Backdrop", position = { 0, 0, 5 }, components = { BoxCollider = { size = { 99, 99, 1 } } } }
+  local wall = { BoxCollider = { size = { 99, 99, 1 } } }
+  local backdrop = build { name = "Backdrop", position = { 0, 0, 5 }, components = wall }
   local id, calls = spy.callback()
   CameraUtil.AddClickCallable(backdrop.SceneObject, id)
   local _, _, button = scene.rig.build()
