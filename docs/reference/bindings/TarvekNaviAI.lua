@@ -2,8 +2,6 @@
 
 ---Walks a character over the navigation mesh for the scripts and reports back: its position every frame of a walk, the end of the walk, and the links it crosses. The agent beside it is switched on only while it walks or answers a path query, and always returns to the default agent type.
 ---@class TarvekNaviAI: Component
----@field GROUND_LAYER integer (read-only)
----@field WALL_TAG string (read-only)
 ---@field IsLocalPlayer boolean Whether this character is the one the player steers.
 TarvekNaviAI = {}
 

@@ -509,6 +509,57 @@ function Util.GetControllerCameraFOV() end
 ---@return boolean
 function Util.PosIsInCamera(position) end
 
+---The hero that skills are cast from.
+---@param controllert SceneObject?
+function Util.UpdateControllerData(controllert) end
+
+---Puts the skill of this name on the button of this name.
+---@param skillName string
+---@param buttonName string
+function Util.AddUiSkillData(skillName, buttonName) end
+
+---Sets a skill's id, aiming mode, longest distance, range and width or angle.
+---@param basisName string
+---@param skillID integer
+---@param freeMode integer
+---@param distanceMax number
+---@param range number
+---@param rotate number
+---@param buttonName string
+function Util.UpdateUiSkillData(basisName, skillID, freeMode, distanceMax, range, rotate, buttonName) end
+
+---Corrects the aim of a held skill: the area's place or the yaw in degrees.
+---@param skillPos Vector3
+---@param anglesY number
+function Util.UpdateSkillPosition(skillPos, anglesY) end
+
+---@param keyCode Key
+function Util.AddKeyCode(keyCode) end
+
+---Has the desktop client report a key's presses to the scripts, while a battle panel exists.
+---@param keyCode integer
+function Util.AddKeyCode(keyCode) end
+
+---Lets go of every control without casting.
+function Util.InterruptGameTouchEnable() end
+
+---Lets go of the movement joystick, and lets it move or holds it.
+---@param isMove boolean
+function Util.SetIsGameTouchMove(isMove) end
+
+---Whether a skill button is held.
+---@return boolean
+function Util.GetIsSkillDown() end
+
+---Drops a held skill without casting it.
+function Util.CancelSkill() end
+
+---@return boolean
+function Util.ControllersEnable() end
+
+---@return boolean
+function Util.ControllersActive() end
+
 ---Whether the pointer went down in this frame on `hitObj`, seen on the named layer by the game camera.
 ---@param hitObj SceneObject?
 ---@param maskLayerName string

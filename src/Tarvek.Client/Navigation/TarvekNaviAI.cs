@@ -12,8 +12,7 @@ namespace Tarvek.Client.Navigation;
 [ScriptClass]
 internal sealed partial class TarvekNaviAI : Component
 {
-    public const int GROUND_LAYER = 1 << 21;
-    public const string WALL_TAG = "AirWall";
+    internal const int GROUND_LAYER = 1 << 21;
 
     private const int DefaultType = 0;
     private const int SwitchedType = 1;

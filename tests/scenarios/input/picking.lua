@@ -76,7 +76,7 @@ test("a press outside the listened root is reported, and the first root's callba
   local _, _, button = scene.rig.build()
   build { name = "Listener", components = { UICameraEventListener = {} } }
   local window = build({ name = "Window", layer = "UI", position = { 200, 100, 0 },
-    components = { UIWidget = { width = 80, height = 80, clickable = true } } }, button.parent)
+    components = { UIWidget = { width = 80, height = 80, clickable = true } } }, button.Parent)
   wait.frames(1)
   local first, firstCalls = spy.callback()
   local second, secondCalls = spy.callback()
