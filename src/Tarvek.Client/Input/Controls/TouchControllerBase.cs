@@ -102,6 +102,9 @@ internal abstract class TouchControllerBase : Component
 
     protected bool IsLive => enable && active;
 
+    /// <summary>Its own box collider, which a clickable widget may add after the control was created.</summary>
+    protected BoxCollider? Box => boxCollider.OrNull() ?? (boxCollider = GetComponent<BoxCollider>());
+
     /// <summary>Switches the component by its own switches, and its sprite with it.</summary>
     public virtual void SetEnable()
     {
@@ -189,6 +192,6 @@ internal abstract class TouchControllerBase : Component
     private void Activate()
     {
         Enabled = IsLive;
-        boxCollider?.Enabled = active;
+        Box?.Enabled = active;
     }
 }

@@ -129,7 +129,7 @@ internal sealed class TouchJoystick : TouchAxesController, IPressListener, IDrag
     /// <summary>Whether the touch lies beyond the rim widened by <paramref name="addSize"/>.</summary>
     public bool IsSwipeOut(float addSize)
     {
-        var limit = boxCollider.OrNull() is { } box
+        var limit = Box is { } box
             ? (borderSize + addSize) * new Vector2(box.Size.X, box.Size.Y).Length() * 0.5f * 0.125f
             : 0;
         return Vector3.Distance(defaultPosition, touchPosition) > limit;
@@ -188,7 +188,7 @@ internal sealed class TouchJoystick : TouchAxesController, IPressListener, IDrag
         currentPosition = touchPosition = touchPos;
         currentDirection = touchPos - defaultPosition;
         var direction = currentDirection.Normalized;
-        var reach = boxCollider.OrNull() is { } box
+        var reach = Box is { } box
             ? box.Size.X * 0.5f * borderSize * 0.125f / EventCamera.PixelSizeAt(box.SceneObject)
             : NoBoxReach;
         borderPosition = defaultPosition + direction * reach;
