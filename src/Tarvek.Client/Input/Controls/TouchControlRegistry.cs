@@ -1,7 +1,7 @@
 namespace Tarvek.Client.Input.Controls;
 
 /// <summary>Finds the touch controls below its object by name, and reads their axes.</summary>
-internal sealed class TouchControlRegistry : Component
+internal sealed partial class TouchControlRegistry : Component
 {
     private static readonly List<TouchControllerBase> controllers = [];
     private static readonly List<TouchAxesController> abControllers = [];
