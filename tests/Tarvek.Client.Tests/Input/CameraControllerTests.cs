@@ -175,6 +175,71 @@ public sealed class CameraControllerTests : EngineTest
     }
 
     [Fact]
+    public void EnteringASceneTakesItsStateAtOnceAndKeepsItsAnglesAsTheDefaults()
+    {
+        controller.SetCGCamera(false);
+        controller.SetEnterSceneCamera(30, 90, 8, 500, CameraState.Camera3D);
+
+        Assert.Equal(CameraState.Camera3D, controller.cameraState);
+        Assert.Equal((90f, 30f, 8f), (controller.xAngl, controller.yAngl, controller.curDist));
+        Assert.Equal(500, controller.cam!.FarClip);
+        Assert.Equal((90f, 30f, 8f), (controller.camera3DxAngl, controller.camera3DyAngl, controller.camera3DdesDist));
+
+        controller.SetEnterSceneCamera(10, 10, 4, 500, CameraState.EnterScene);
+        Assert.Equal(90, controller.camera3DxAngl);
+    }
+
+    [Fact]
+    public void TheCreationViewLooksAtAFixedPointFromItsDistance()
+    {
+        (controller.xAngl, controller.yAngl) = (180, 10);
+        controller.SetCreateSceneCamera(6);
+        var rig = controller.camTransform!;
+        var target = new Vector3(1, 1 + controller.heroHeight, 1);
+        Assert.Equal(6, Vector3.Distance(rig.Position, target), 0.01f);
+        Assert.Equal(1, Vector3.Dot(rig.Forward, (target - rig.Position).Normalized), 0.001f);
+    }
+
+    [Fact]
+    public void TheTwoAndAHalfDStatePinsThePitchToTheScenes()
+    {
+        controller.Set25DCamera(0, 40, 8);
+        controller.SetCameraState(false, CameraState.Camera25D);
+        RunFrames(1);
+        Assert.Equal(30, controller.yAngl);
+    }
+
+    [Fact]
+    public void AutoPathModeTakesTheNearWayToTheHeroesHeading()
+    {
+        hero.Transform.EulerAngles = new Vector3(0, 20, 0);
+        controller.xAngl = controller.targetXAngl = 350;
+        controller.SetAutoFindPath(true, 0);
+        RunFrames(1);
+        Assert.Equal(-10 + 30 * 0.5f * FrameTime, controller.xAngl, 0.01f);
+    }
+
+    [Fact]
+    public void LandingFromFlightEndsAtOnceInTheFollowState()
+    {
+        controller.SetCameraState(false, CameraState.Fly);
+        (controller.lastCameraState, controller.cameraState) = (CameraState.Fly, CameraState.ToGround);
+        RunFrames(1);
+        Assert.Equal(CameraState.Camera3D, controller.cameraState);
+    }
+
+    [Fact]
+    public void ACutSceneCanSlideThePositionAndLeaveTheRotation()
+    {
+        var rig = controller.camTransform!;
+        rig.SetPositionAndRotation(Vector3.Zero, Quaternion.Euler(10, 20, 0));
+        controller.SetCutSceneCamera(new Vector3(0, 0, 3), 3, new Vector3(40, 90, 0), -1, true, 5, true);
+        RunSeconds(1.5f);
+        Assert.Equal(1.5f, rig.Position.Z, 0.05f);
+        Assert.Equal(0, Quaternion.Angle(rig.Rotation, Quaternion.Euler(10, 20, 0)), 0.01f);
+    }
+
+    [Fact]
     public void BeforeAHeroTheCameraPublishesNothing()
     {
         var other = new SceneObject("Other").AddComponent<CameraController>();
