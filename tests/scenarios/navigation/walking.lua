@@ -109,3 +109,27 @@ test("area masks wrap their bit and meet the scene's mask", function()
   navi:RemoveAreaMask(32)
   expect.equal(agent.AreaMask, 0)
 end)
+
+test("each link crossed calls back its entry and its exit, one pair a link", function()
+  for _, z in ipairs { 0, 10, 20 } do
+    local slab = { BoxCollider = { size = { 20, 0, 6 } } }
+    build { name = "Floor" .. z, layer = "Ground", position = { 0, 0, z }, components = slab }
+  end
+  build({ name = "Surface", components = { NavigationSurface = {} } }):GetComponent("NavigationSurface"):Bake()
+  for _, z in ipairs { 5, 15 } do
+    local link = { NavigationLink = { start = { 0, 0, -3 }, ["end"] = { 0, 0, 3 } } }
+    build { name = "Link" .. z, position = { 0, 0, z }, components = link }
+  end
+  local navi = walker()
+  local journal = {}
+  local function note(what)
+    return GlobalCallback.Add(function(...)
+      table.insert(journal, what .. (select("#", ...) > 0 and tostring((...)) or ""))
+    end)
+  end
+  navi:SearchPath({ x = 0, y = 0, z = 20 }, false, 1, note("end "), note("in"), note("out"), 6, 0, false)
+  wait.till(function()
+    return journal[#journal] == "end true"
+  end)
+  expect.equal(journal, { "in", "out", "in", "out", "end true" })
+end)
