@@ -240,6 +240,19 @@ public sealed class CameraControllerTests : EngineTest
     }
 
     [Fact]
+    public void AShowPoseWithoutATargetHangsTheRigAndSkipsTheLook()
+    {
+        var stand = new SceneObject("Stand");
+        stand.Transform.Position = new Vector3(5, 0, 0);
+        var turn = controller.Transform.Rotation;
+        controller.SetCameraShowState(new Vector3(0, 2, 0), stand.Transform, null, false);
+
+        Assert.Equal(CameraState.CameraCG, controller.cameraState);
+        Assert.Equal(new Vector3(5, 2, 0), controller.Transform.Position);
+        Assert.Equal(turn, controller.Transform.Rotation);
+    }
+
+    [Fact]
     public void BeforeAHeroTheCameraPublishesNothing()
     {
         var other = new SceneObject("Other").AddComponent<CameraController>();
