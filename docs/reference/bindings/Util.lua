@@ -453,14 +453,6 @@ function Util.SetCurDistCallback(callback) end
 ---@return number
 function Util.GetCurDist() end
 
----How fast the camera's focus follows the hero.
----@param moveSpeed number
-function Util.SetHeroMoveSpeed(moveSpeed) end
-
----While attacking, the camera's focus stays on the hero.
----@param isAttack boolean
-function Util.SetHeroIsAttack(isAttack) end
-
 ---Switches the camera and its controller on or off; switching on tests for obstacles once.
 ---@param enable boolean
 function Util.EnableControllerCamera(enable) end
@@ -532,6 +524,14 @@ function Util.UpdateUiSkillData(basisName, skillID, freeMode, distanceMax, range
 ---@param skillPos Vector3
 ---@param anglesY number
 function Util.UpdateSkillPosition(skillPos, anglesY) end
+
+---How fast the camera's focus follows the hero; only while a battle panel exists.
+---@param moveSpeed number
+function Util.SetHeroMoveSpeed(moveSpeed) end
+
+---While attacking, the camera's focus stays on the hero; only while a battle panel exists.
+---@param isAttack boolean
+function Util.SetHeroIsAttack(isAttack) end
 
 ---@param keyCode Key
 function Util.AddKeyCode(keyCode) end

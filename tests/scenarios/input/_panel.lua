@@ -21,9 +21,9 @@ local function sprite(name, size, x, y, extra)
   return { name = name, layer = "UI", position = { x or 0, y or 0, 0 }, components = components }
 end
 
---- Builds the panel for the current test; returns its root and the battle controls.
+--- Builds the panel for the current test; returns its root, the battle controls and the camera controller.
 function panel.build()
-  local _, _, button = panel.rig.build()
+  local camera, _, button = panel.rig.build()
   local move = sprite("MoveStick", 200, -200, -60, {
     MoveJoystick = {
       joystickImage = "Knob",
@@ -77,7 +77,7 @@ function panel.build()
     return Time.Now > 0.5
   end)
   wait.frames(2)
-  return root, root:Find("Controls"):GetComponent("GameTouchControls")
+  return root, root:Find("Controls"):GetComponent("GameTouchControls"), camera
 end
 
 --- The screen point at an offset in pixels from an object of the panel.

@@ -143,3 +143,15 @@ test("an interruption lets the aiming joystick go before hiding it, so nothing i
   player.release(panel.at(button))
   expect.equal(uses, {})
 end)
+
+test("the camera's hero speed and attack focus are set only while a battle panel exists", function()
+  local lone = panel.rig.build()
+  Util.SetHeroMoveSpeed(3)
+  Util.SetHeroIsAttack(true)
+  expect.equal({ Driver.Inspect(lone, "heroMoveSpeed"), Driver.Inspect(lone, "heroIsAttack") }, { 1, false })
+
+  local _, _, camera = panel.build()
+  Util.SetHeroMoveSpeed(3)
+  Util.SetHeroIsAttack(true)
+  expect.equal({ Driver.Inspect(camera, "heroMoveSpeed"), Driver.Inspect(camera, "heroIsAttack") }, { 3, true })
+end)

@@ -132,12 +132,6 @@ internal static partial class Util
     /// <summary>The camera's present distance from the point it looks at; 0 without a camera.</summary>
     public static float GetCurDist() => Controller?.GetCurDist() ?? 0;
 
-    /// <summary>How fast the camera's focus follows the hero.</summary>
-    public static void SetHeroMoveSpeed(float moveSpeed) => Controller?.SetHeroMoveSpeed(moveSpeed);
-
-    /// <summary>While attacking, the camera's focus stays on the hero.</summary>
-    public static void SetHeroIsAttack(bool isAttack) => Controller?.SetHeroIsAttack(isAttack);
-
     /// <summary>Switches the camera and its controller on or off; switching on tests for obstacles once.</summary>
     public static void EnableControllerCamera(bool enable)
     {

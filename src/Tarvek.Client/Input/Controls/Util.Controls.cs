@@ -1,4 +1,5 @@
 using Tarvek.Client.Core;
+using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Input.Controls;
 using Tarvek.Engine.Input;
 
@@ -30,6 +31,20 @@ internal static partial class Util
     /// <summary>Corrects the aim of a held skill: the area's place or the yaw in degrees.</summary>
     public static void UpdateSkillPosition(Vector3 skillPos, float anglesY) =>
         Controls?.UpdateSkillPosition(skillPos, anglesY);
+
+    /// <summary>How fast the camera's focus follows the hero; only while a battle panel exists.</summary>
+    public static void SetHeroMoveSpeed(float moveSpeed)
+    {
+        if (Controls is not null)
+            CameraController.Instance?.SetHeroMoveSpeed(moveSpeed);
+    }
+
+    /// <summary>While attacking, the camera's focus stays on the hero; only while a battle panel exists.</summary>
+    public static void SetHeroIsAttack(bool isAttack)
+    {
+        if (Controls is not null)
+            CameraController.Instance?.SetHeroIsAttack(isAttack);
+    }
 
     /// <summary>Has the desktop client report a key's presses to the scripts, while a battle panel exists.</summary>
     public static void AddKeyCode(int keyCode) => AddKeyCode((Key)keyCode);
