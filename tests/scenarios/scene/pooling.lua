@@ -122,7 +122,8 @@ test("groups despawn together until the effect pool is cleared", function()
   local a, b = spawnEffect("glow", 7), spawnEffect("glow", 7)
   local other = spawnEffect("glow", 8)
   Util.DespawnByGroup(7)
-  expect.equal({ a.SceneObject.ActiveSelf, b.SceneObject.ActiveSelf, other.SceneObject.ActiveSelf }, { false, false, true })
+  local shown = { a.SceneObject.ActiveSelf, b.SceneObject.ActiveSelf, other.SceneObject.ActiveSelf }
+  expect.equal(shown, { false, false, true })
 
   local spark = spawnEffect("spark", 8)
   Util.DespawnAllByIgnore("Effect", "spark|bolt")
