@@ -84,6 +84,65 @@ function Util.SetAudioListenerEnable(audiolis, bState) end
 ---@param volume number
 function Util.SetAudioListenerVolume(volume) end
 
+---Spawns a pooled avatar: the outfit of a skeleton and a part table, dressed and pooled on first order. Calls back (id, owner, model); an owner is made when none is given.
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.SpawnAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---Builds an avatar's model under an owner, made when none is given; calls back (id, owner, model).
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.CreateAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---As `CreateAvatarCommon`, for an owner that must exist.
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.ChangeAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---Dresses the owner's child "model" with the parts of a table; calls back (id, owner).
+---@param go SceneObject?
+---@param resList table?
+---@param luafunc integer
+function Util.AvatarChangeElement(go, resList, luafunc) end
+
+---Takes off the parts named by the table's keys; calls back (id, owner).
+---@param go SceneObject?
+---@param resList table?
+---@param luafunc integer
+function Util.AvatarPutOffElement(go, resList, luafunc) end
+
+---Returns the owner's model to its pool and destroys the owner.
+---@param go SceneObject?
+function Util.Despawn(go) end
+
+---Fades a model in over so many seconds.
+---@param go SceneObject?
+---@param duration number
+function Util.SetAvatarFadeIn(go, duration) end
+
+---Shows or hides a model and its sockets, but for the head.
+---@param model SceneObject?
+---@param bVisible boolean
+function Util.SetAvatarModelVisible(model, bVisible) end
+
+---The socket of a node on a model, or the model itself when it has no sockets; nil for no parent.
+---@param go SceneObject?
+---@param nodeString integer
+---@return Transform?
+function Util.GetSkeletonNodeTransform(go, nodeString) end
+
 ---Chooses the graphic level, grading the device the first time by "any.low.high" score thresholds, then calls back.
 ---@param perfScore string?
 ---@param luaFunction integer

@@ -33,6 +33,10 @@ public sealed class Pool : Component
     [Authored]
     public List<TemplatePool> Templates { get; set; } = [];
 
+    /// <summary>Whether an instance spawned without a parent goes under the group; otherwise it is a root of the active scene.</summary>
+    [Authored]
+    public bool ParentsUnderGroup { get; set; } = true;
+
     /// <summary>The name of the hidden group object, or empty.</summary>
     public string sgroup { get; private set; } = "";
 
@@ -74,7 +78,7 @@ public sealed class Pool : Component
         templatePool.Attach(this);
     }
 
-    /// <summary>An instance of the named template at a world pose, under <paramref name="parent"/> or the group; null without one.</summary>
+    /// <summary>An instance of the named template at a world pose, under <paramref name="parent"/> or else the group; null without one.</summary>
     public Transform? Spawn(string name, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         GetTemplatePool(name) is { } templatePool ? Spawn(templatePool, position, rotation, parent) : null;
 

@@ -82,7 +82,8 @@ public sealed class TemplatePool
     }
 
     /// <summary>A returned instance moved into place, or a new one; null when the template is gone or the limit is reached.</summary>
-    internal Transform? Take(Vector3 position, Quaternion rotation, Transform parent)
+    /// <param name="parent">Null for a root of the active scene.</param>
+    internal Transform? Take(Vector3 position, Quaternion rotation, Transform? parent)
     {
         while (despawned.Count > 0)
         {
@@ -92,6 +93,8 @@ public sealed class TemplatePool
                 continue;
 
             reused.SetParent(parent, keepWorldPose: false);
+            if (parent is null)
+                reused.SceneObject.MoveToScene(World.ActiveScene);
             reused.SetPositionAndRotation(position, rotation);
             spawned.Add(reused);
             return reused;
@@ -152,7 +155,7 @@ public sealed class TemplatePool
         Pool = null;
     }
 
-    private Transform? MakeInstance(Vector3 position, Quaternion rotation, Transform parent) =>
+    private Transform? MakeInstance(Vector3 position, Quaternion rotation, Transform? parent) =>
         Template.OrNull()?.SceneObject.Clone(position, rotation, parent).Transform;
 
     private void TakeBack(Transform instance)
