@@ -45,13 +45,9 @@ test("a new outfit is dressed, pooled, spawned under its owner and its bundles a
   expect.equal({ bones[1], bones[2] }, { model.Transform:Find("m/Root"), model.Transform:Find("m/Root/Spine") })
   expect.equal(atRest(), {})
 
-  local again = order(function(id)
-    local returned = false
-    Util.SpawnAvatarCommon(owner("Second"), "hero", outfit(), id, "model", false)
-    returned = true
-    expect.equal(returned, true)
-  end)
-  expect.truthy(again, "an outfit in the pool comes before the call returns")
+  local id, calls = spy.callback()
+  Util.SpawnAvatarCommon(owner("Second"), "hero", outfit(), id, "model", false)
+  expect.equal(#calls, 1, "an outfit in the pool comes before the call returns")
 end)
 
 test("a copy of a pooled outfit has its own attachments, so a part change replaces its own part", function()
