@@ -18,7 +18,7 @@
 @float _RimMax 0.8
 @color _OutlineColor 0.08 0.06 0.1 1
 // Roughly in hundredths of the distance to the camera, so that the line keeps its width on screen.
-@float _Outline 0.25
+@float _Outline 0.6
 @include "fog.glsl"
 @include "lighting.glsl"
 
