@@ -14,10 +14,12 @@ internal sealed partial class SpawnManager
             HandOver(pool, request);
             return;
         }
-
-        var pending = request;
-        AssetManager.Instance.Down(request.Url, _ => OnTemplateLoaded(pending), null, bUpToDate: true);
+        LoadTemplate(request);
     }
+
+    // Apart from the fast path, which would otherwise pay for the closure too.
+    private void LoadTemplate(SpawnRequest request) =>
+        AssetManager.Instance.Down(request.Url, _ => OnTemplateLoaded(request), null, bUpToDate: true);
 
     private void OnTemplateLoaded(in SpawnRequest request)
     {
