@@ -3,6 +3,7 @@
 ---The general facade for scripts. Each subsystem adds its own family of operations.
 ---@class Util
 ---@field DataPath string (read-only) The scripts' own data folder, with its closing "/".
+---@field prjectorSet userdata (read-only) The projectors that were given a material of their own by `SetProjectorColor`, by instance id.
 ---@field isX86_X64 boolean (read-only) Whether this is a 64-bit process.
 ---@field TargetVersion integer (read-only) Which servers to use: 0 QA, 1 real, 2 local, 3 test.
 ---@field OrluParam string (read-only) The publisher's statistics text.
@@ -83,6 +84,40 @@ function Util.SetAudioListenerEnable(audiolis, bState) end
 ---Sets the loudness of all sound, 0..1.
 ---@param volume number
 function Util.SetAudioListenerVolume(volume) end
+
+---Sizes the first projector under an object to a reach, through the aiming indicator.
+---@param trans Transform?
+---@param range number
+function Util.SetAttackRangeTrans(trans, range) end
+
+---Sizes and places the first projector under an object as a direction rectangle.
+---@param trans Transform?
+---@param rotate number
+---@param range number
+---@param offset number
+function Util.SetAttackDirectionRangeTrans(trans, rotate, range, offset) end
+
+---Tints the first projector under an object, giving it a material of its own the first time.
+---@param trans Transform?
+---@param color Color
+function Util.SetProjectorColor(trans, color) end
+
+---Accepted and ignored.
+---@param left Vector3
+---@param right Vector3
+---@param leftEnd Vector3
+---@param rightEnd Vector3
+function Util.AddRectRangeTarget(left, right, leftEnd, rightEnd) end
+
+---@param pos Vector3
+---@param range number
+function Util.AddCircularRangeTarget(pos, range) end
+
+---@param pos1 Vector3
+---@param pos2 Vector3
+---@param pos3 Vector3
+---@param pos4 Vector3
+function Util.AddSectorRangeTarget(pos1, pos2, pos3, pos4) end
 
 ---Spawns a pooled avatar: the outfit of a skeleton and a part table, dressed and pooled on first order. Calls back (id, owner, model); an owner is made when none is given.
 ---@param go SceneObject?
