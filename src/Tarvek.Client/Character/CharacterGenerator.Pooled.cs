@@ -26,7 +26,7 @@ internal static partial class CharacterGenerator
         if (PoolRegistry.Find(ModelPoolName) is { } pool && pool.HasTemplate(order.Outfit))
             FinishPooled(order, pool);
         else if (IsStreaming)
-            LoadPartsThen(order, () => OnPartBundlesLoaded(order));
+            LoadPartsThen(order, () => OnAllPartsLoaded(order));
         else
             SpawnAvatarLocalCommon(order);
     }
@@ -52,7 +52,7 @@ internal static partial class CharacterGenerator
         FinishPooled(order, pool);
     }
 
-    private static void OnPartBundlesLoaded(AvatarOrder order)
+    private static void OnAllPartsLoaded(AvatarOrder order)
     {
         var poolName = order.Parts.Count == 0 ? order.Outfit : order.SkeletonRes;
         CreatePool(poolName, order.SkeletonRes, ModelPreload, pool => DressNewOutfit(order, pool));

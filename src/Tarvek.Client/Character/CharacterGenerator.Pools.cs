@@ -46,7 +46,7 @@ internal static partial class CharacterGenerator
                 CullAbove = ModelCullAbove,
                 CullDelay = ModelCullDelay,
                 CullMaxPerPass = ModelCullMaxPerPass,
-                ManageBySelf = true,
+                manageBySelf = true,
             }
         );
         template.Transform.SetParent(pool.Transform, keepWorldPose: false);

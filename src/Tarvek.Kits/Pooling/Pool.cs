@@ -155,7 +155,7 @@ public sealed class Pool : Component
         {
             if (!instance.IsAlive() || FindTemplatePool(instance) is not { } templatePool)
                 continue;
-            if (templatePool.ManageBySelf || Array.IndexOf(ignored, templatePool.Name) >= 0)
+            if (templatePool.manageBySelf || Array.IndexOf(ignored, templatePool.Name) >= 0)
                 continue;
 
             Despawn(instance, Transform);

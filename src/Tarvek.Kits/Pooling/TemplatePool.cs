@@ -42,11 +42,11 @@ public sealed class TemplatePool
 
     /// <summary>Instances belong to their users: mass despawns pass them over, and destroying the template pool spares them.</summary>
     [Authored]
-    public bool ManageBySelf { get; set; }
+    public bool manageBySelf { get; set; }
 
     /// <summary>Returned instances stay active.</summary>
     [Authored]
-    public bool KeepActive { get; set; }
+    public bool keepActive { get; set; }
 
     public Pool? Pool { get; private set; }
 
@@ -146,7 +146,7 @@ public sealed class TemplatePool
         foreach (var instance in despawned)
             instance.OrNull()?.SceneObject.DestroyNow();
         despawned.Clear();
-        if (!ManageBySelf)
+        if (!manageBySelf)
         {
             foreach (var instance in spawned.ToArray())
                 instance.OrNull()?.SceneObject.DestroyNow();
@@ -160,7 +160,7 @@ public sealed class TemplatePool
 
     private void TakeBack(Transform instance)
     {
-        if (!KeepActive && instance.SceneObject.ActiveSelf)
+        if (!keepActive && instance.SceneObject.ActiveSelf)
             instance.SceneObject.SetActive(false);
         despawned.Add(instance);
     }

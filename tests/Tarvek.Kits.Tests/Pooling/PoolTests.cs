@@ -136,7 +136,7 @@ public sealed class PoolTests : EngineTest
     {
         AddTemplate("a");
         AddTemplate("b");
-        AddTemplate("own", setUp: settings => settings.ManageBySelf = true);
+        AddTemplate("own", setUp: settings => settings.manageBySelf = true);
         var instances = new[] { "a", "b", "own" }.ToDictionary(
             name => name,
             name => pool.Spawn(name, Vector3.Zero, Quaternion.Identity)!

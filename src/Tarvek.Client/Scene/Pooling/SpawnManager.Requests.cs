@@ -46,7 +46,7 @@ internal sealed partial class SpawnManager
             CullAbove = ABOVE_COUNT,
             CullDelay = CULL_DELAY,
             CullMaxPerPass = CULL_MAX_PERPASS,
-            ManageBySelf = request.ManageBySelf,
+            manageBySelf = request.ManageBySelf,
         };
         AddTemplate(pool, templatePool, asset, request.Url, pool.Transform, hidden: true);
         HandOver(pool, request);

@@ -123,7 +123,7 @@ internal sealed partial class SpawnManager : Component
             CullAbove = cullAbove,
             CullDelay = cullDelay,
             CullMaxPerPass = CULL_MAX_PERPASS,
-            ManageBySelf = bManageBySelf,
+            manageBySelf = bManageBySelf,
         };
         AddTemplate(pool, templatePool, asset, url, pool.Group);
         return pool;
