@@ -1,6 +1,6 @@
 -- The small components that start, repeat, stop, show and hide effects and decorations by themselves.
 
-local function dancer(extra)
+local function makeDancer(extra)
   local components = { ClipPlayer = { clips = { "wave.clip.json", "bow.clip.json" }, playOnEnable = false } }
   for name, fields in pairs(extra) do
     components[name] = fields
@@ -9,7 +9,7 @@ local function dancer(extra)
 end
 
 test("a random animation plays only the clips the scripts allowed, until it is stopped", function()
-  local dancer = dancer({ RandomAnimation = {} })
+  local dancer = makeDancer({ RandomAnimation = {} })
   local clips = dancer:GetComponent("ClipPlayer")
   wait.seconds(2.5)
   expect.equal(clips:IsPlaying(), false, "nothing is allowed yet")
@@ -29,7 +29,7 @@ test("a random animation plays only the clips the scripts allowed, until it is s
 end)
 
 test("an animation that does not play in step starts after its own delay", function()
-  local late = dancer({ PlayAnimationNotSync = { delayTime = 0.5 } })
+  local late = makeDancer({ PlayAnimationNotSync = { delayTime = 0.5 } })
   late:GetComponent("ClipPlayer").DefaultClip = late:GetComponent("ClipPlayer").States[1].Clip
   wait.seconds(0.3)
   expect.equal(late:GetComponent("ClipPlayer"):IsPlaying(), false)
