@@ -2,11 +2,139 @@
 
 ---The operations through which the scripts build, arrange, dress and animate scene objects. A missing object is logged and answered with a neutral result.
 ---@class ObjectUtil
+---@field modelLayers string[]? The entries of the last `ChangeModelLayers`.
 ---@field EmptyName string (read-only) The name of an object whose name was left empty, or that stands in for a template that did not load.
 ---@field NavigationBlockName string (read-only)
 ---@field mask integer The navigation areas that agents may walk on, a bit for each; agents made from now on start with it.
 ---@field TerrainPrefix string (read-only) The prefix of the url of a terrain template.
 ObjectUtil = {}
+
+---Poses every clip player under the object, hidden ones too, by each of its clips in turn.
+---@param trans Transform?
+function ObjectUtil.PreWarmAnimation(trans) end
+
+---Cross-fades to a clip with the usual fade time.
+---@param trans Transform?
+---@param aniName string
+function ObjectUtil.PlayAnimation(trans, aniName) end
+
+---Plays a clip at once, cross-fading over `fadeLength` seconds when that is shorter than the clip, with a wrap mode, a start as a share of its length, and a speed. Nothing for a missing player or clip.
+---@param anim ClipPlayer?
+---@param name string
+---@param fadeLength number
+---@param wMode integer
+---@param nTime number
+---@param speed number
+function ObjectUtil.PlayAnimation(anim, name, fadeLength, wMode, nTime, speed) end
+
+---As `PlayAnimation`, queued by `qMode`.
+---@param anim ClipPlayer?
+---@param name string
+---@param fadeLength number
+---@param qMode integer
+---@param wMode integer
+---@param nTime number
+---@param speed number
+function ObjectUtil.PlayQueuedAnimation(anim, name, fadeLength, qMode, wMode, nTime, speed) end
+
+---The clip that the facade last started on the model; "" without one.
+---@param anim ClipPlayer?
+---@return string
+function ObjectUtil.GetAnimationPlayName(anim) end
+
+---Sets the speed of the clip that the facade last started on the model; the name is not used.
+---@param anim ClipPlayer?
+---@param name string
+---@param speed number
+function ObjectUtil.SetAnimationSpeed(anim, name, speed) end
+
+---@param tran Transform?
+---@param state boolean
+function ObjectUtil.SetAnimationEnable(tran, state) end
+
+---Queues a cross-fade of `time` seconds to a clip: after the others (0) or at once (2).
+---@param trans Transform?
+---@param aniName string
+---@param time number
+---@param mode integer
+function ObjectUtil.PlayAnimationCrossFadeQueued(trans, aniName, time, mode) end
+
+---A clip's length in seconds; 1 for a missing object, 0 for a missing player or clip.
+---@param trans Transform?
+---@param name string
+---@return number
+function ObjectUtil.GetActionLengthByName(trans, name) end
+
+---Freezes a model in the pose of a clip at so many seconds.
+---@param model SceneObject?
+---@param name string
+---@param time number
+function ObjectUtil.SampleAnimationByName(model, name, time) end
+
+---Gives an object an animator, or sets the controller of the one it has.
+---@param go SceneObject?
+---@param resUrl string
+function ObjectUtil.CreateAnimator(go, resUrl) end
+
+---Plays an animator state from its start.
+---@param trans Transform?
+---@param aniName string
+function ObjectUtil.PlayAnim(trans, aniName) end
+
+---Sets an animator's switch parameter.
+---@param trans Transform?
+---@param aniName string
+---@param state boolean
+function ObjectUtil.PlayAnimator(trans, aniName, state) end
+
+---Calls the method of that name on the object's components; with `opt` 0 one must answer.
+---@param trans Transform?
+---@param aniName string
+---@param opt integer
+---@param value any?
+function ObjectUtil.SendMessage(trans, aniName, opt, value) end
+
+---Loads a template and hangs a copy of it on socket `node` of the avatar under the key `slot`; calls back (id, slot) whether or not it loaded.
+---@param trans Transform?
+---@param id integer
+---@param slot string
+---@param resUrl string
+---@param node integer
+---@param callbk integer
+function ObjectUtil.CreateAttach(trans, id, slot, resUrl, node, callbk) end
+
+---Destroys what hangs under the key.
+---@param trans Transform?
+---@param slot string
+function ObjectUtil.RemAttach(trans, slot) end
+
+---What hangs under the key; nil without it.
+---@param trans Transform?
+---@param slot string
+---@return Transform?
+function ObjectUtil.GetAttach(trans, slot) end
+
+---Moves what hangs under the key to another socket.
+---@param trans Transform?
+---@param slot string
+---@param node integer
+function ObjectUtil.ChangeAttachParent(trans, slot, node) end
+
+---Puts the avatar's model (or mount) on a layer and returns a record of the layers it had: "path|layer$" for each object, children first. Objects under "TalismanFx" keep theirs and are not recorded.
+---@param trans Transform?
+---@param layerName string
+---@return string
+function ObjectUtil.ChangeModelLayers(trans, layerName) end
+
+---Gives each object of a record its layer back.
+---@param trans Transform?
+---@param layers string
+function ObjectUtil.SetModelLayers(trans, layers) end
+
+---Gives each enabled mesh renderer with a main colour, on the object and its active descendants, a tinted copy of its material.
+---@param go SceneObject?
+---@param clr Color
+function ObjectUtil.SwitchMainClr(go, clr) end
 
 ---Gives an object a particle despawner if it has none, without starting it.
 ---@param trans Transform?

@@ -1,3 +1,5 @@
+using Tarvek.Engine.Animations;
+
 namespace Tarvek.Client.Character;
 
 /// <summary>
@@ -32,6 +34,9 @@ internal sealed partial class CharacterSkeletonConfig : Component
     /// <summary>What hangs on the sockets, by part key. A copy of the model gets its own, pointing into the copy.</summary>
     [Authored]
     public Dictionary<string, Transform?>? attacheMap;
+
+    /// <summary>The clip state last started through the scene-object facade, which its speed and name queries read.</summary>
+    public ClipState? curPlayAni;
 
     /// <summary>The socket of a node: the own transform for <see cref="EnumSkeletonNode.SRoot"/> or an empty socket, nothing for <see cref="EnumSkeletonNode.NoneParent"/>.</summary>
     public Transform? GetSkeletonTransform(EnumSkeletonNode skeletonNode) =>
