@@ -235,3 +235,18 @@ test("parts that arrive for a model destroyed meanwhile go back to their pool", 
   local spare = pool.Transform:Find("shield(Clone)")
   expect.equal({ spare ~= nil, spare and pool:IsSpawned(spare) }, { true, false })
 end)
+
+test("clearing the model pool takes every template, and a load that is running finishes after it", function()
+  local go = owner()
+  local _, model = order(function(id)
+    Util.SpawnAvatarCommon(go, "hero", outfit(), id, "model", false)
+  end)
+  local id, calls = spy.callback()
+  Util.AvatarChangeElement(go, { hat = { "helm", 1 } }, id)
+  Util.DestroyModelPool()
+  expect.equal({ Util.GetPoolTemplate("Model", "hero"), model:IsAlive() }, { nil, true }, "its own model stays")
+  wait.till(function()
+    return calls[1]
+  end, "the part change")
+  expect.truthy(Util.GetPoolTemplate("Model", "helm") and model.Transform:Find("m/Root/Spine/Head/hat"))
+end)
