@@ -178,3 +178,17 @@ test("an effect follows its former parent from where it is", function()
   expect.vector(trail.Position, { 3, 2, 0 })
   trail.SceneObject:DestroyNow()
 end)
+
+test("a pool set up with the scene makes its template's instances ahead of need", function()
+  local props = build({
+    name = "Props",
+    components = { Pool = { templates = { { template = "Barrel", preloadAmount = 2, keepActive = true } } } },
+    children = { { name = "Barrel", active = false } },
+  })
+  local pool = props.SceneObject:GetComponent("Pool")
+  expect.equal({ pool.PoolName, pool:HasTemplate("Barrel"), props.ChildCount }, { "Props", true, 3 })
+  local barrel = Util.SpawnDirect("Props", "Barrel")
+  barrel.SceneObject:SetActive(true)
+  Util.DespawnTransform("Props", barrel)
+  expect.equal({ barrel.Parent, barrel.SceneObject.ActiveSelf }, { props, true }, "kept active")
+end)
