@@ -13,6 +13,7 @@ internal static partial class ObjectUtil
     /// <summary>Writes every active object with the tag into <paramref name="res"/> from key 1 on, clearing nothing.</summary>
     public static void FindGameObjectsWithTag(string tag, LuaTable res)
     {
+        using var _ = res;
         var key = 1;
         foreach (var found in World.FindAllWithTag(tag))
             res.Set(key++, found);

@@ -18,6 +18,7 @@ internal sealed class RandomAnimation : Component
         if (aniTable is null)
             return;
 
+        using var _ = aniTable;
         for (var i = 1; i <= aniTable.Length; i++)
         {
             if (aniTable[i]?.ToString() is { } name && !aniList.Contains(name))

@@ -36,6 +36,7 @@ internal static partial class ObjectUtil
         LuaTable? param
     )
     {
+        using var _ = param;
         if (Resource.Load(TerrainPrefix + resUrl) is not SceneObject template)
             return null;
 
