@@ -50,9 +50,30 @@ internal static partial class CharacterGenerator
             return;
         }
 
-        var waiting = order.Parts.Count;
-        foreach (var part in order.Parts.Values)
+        SpawnPartsThen(order.Parts, () => _onLoaded(order));
+    }
+
+    /// <summary>
+    /// Spawns an instance of every part from a template pool of its own into <see cref="PartData.part"/>, and goes on once
+    /// all have reported; a part without an asset reports at once and gets nothing.
+    /// </summary>
+    private static void SpawnPartsThen(Dictionary<string, PartData> parts, Action next)
+    {
+        var waiting = parts.Count;
+        if (waiting == 0)
         {
+            next();
+            return;
+        }
+
+        foreach (var part in parts.Values)
+        {
+            if (string.IsNullOrEmpty(part.partRes))
+            {
+                Reported();
+                continue;
+            }
+
             var wanted = part;
             CreatePool(
                 wanted.partRes,
@@ -61,10 +82,15 @@ internal static partial class CharacterGenerator
                 partPool =>
                 {
                     wanted.part = partPool?.Spawn(wanted.partRes, Vector3.Zero, Quaternion.Identity);
-                    if (--waiting == 0)
-                        _onLoaded(order);
+                    Reported();
                 }
             );
+        }
+
+        void Reported()
+        {
+            if (--waiting == 0)
+                next();
         }
     }
 

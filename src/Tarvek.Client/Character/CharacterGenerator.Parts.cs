@@ -69,35 +69,7 @@ internal static partial class CharacterGenerator
             return;
         }
 
-        var waiting = parts.Count;
-        if (waiting == 0)
-        {
-            _onLoadedEle(owner, model, parts, luafunc);
-            return;
-        }
-
-        foreach (var part in parts.Values)
-        {
-            if (string.IsNullOrEmpty(part.partRes))
-            {
-                if (--waiting == 0)
-                    _onLoadedEle(owner, model, parts, luafunc);
-                continue;
-            }
-
-            var wanted = part;
-            CreatePool(
-                wanted.partRes,
-                wanted.partRes,
-                ModelPreload,
-                partPool =>
-                {
-                    wanted.part = partPool?.Spawn(wanted.partRes, Vector3.Zero, Quaternion.Identity);
-                    if (--waiting == 0)
-                        _onLoadedEle(owner, model, parts, luafunc);
-                }
-            );
-        }
+        SpawnPartsThen(parts, () => _onLoadedEle(owner, model, parts, luafunc));
     }
 
     /// <summary>Dresses the model once every part has reported; parts for a model that went meanwhile go back to their pools.</summary>
