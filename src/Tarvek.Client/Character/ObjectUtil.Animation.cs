@@ -87,14 +87,14 @@ internal static partial class ObjectUtil
     /// <summary>Cross-fades to a clip with the usual fade time.</summary>
     public static void PlayAnimation(Transform? trans, string aniName)
     {
-        if (ClipPlayerFor(trans, aniName, "PlayAnimation") is { } player)
+        if (ClipPlayerFor(trans, aniName, "PlayAnimation,bad tran-") is { } player)
             player.CrossFade(aniName);
     }
 
     /// <summary>Queues a cross-fade of <paramref name="time"/> seconds to a clip: after the others (0) or at once (2).</summary>
     public static void PlayAnimationCrossFadeQueued(Transform? trans, string aniName, float time, int mode)
     {
-        if (ClipPlayerFor(trans, aniName, "PlayAnimationCrossFadeQueued") is { } player)
+        if (ClipPlayerFor(trans, aniName, "PlayAnimationCrossFadeQueued,bad tran-") is { } player)
             player.CrossFadeQueued(aniName, time, (QueueMode)mode);
     }
 
@@ -191,10 +191,11 @@ internal static partial class ObjectUtil
             Log.Error($"SendMessage {aniName} has no receiver on '{trans.Name}'.");
     }
 
-    private static ClipPlayer? ClipPlayerFor(Transform? trans, string aniName, string operation)
+    /// <param name="noTarget">The start of the line for a missing transform, which the clip's name ends.</param>
+    private static ClipPlayer? ClipPlayerFor(Transform? trans, string aniName, string noTarget)
     {
         if (trans is null)
-            Log.Error($"{operation},bad tran-{aniName}");
+            Log.Error(noTarget + aniName);
         else if (trans.GetComponent<ClipPlayer>() is not { } player)
             Log.Error(NoAnimator);
         else if (string.IsNullOrEmpty(aniName))
