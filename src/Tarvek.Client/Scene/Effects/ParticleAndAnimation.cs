@@ -53,7 +53,8 @@ internal sealed class ParticleAndAnimation : Component
         if (!bLoop)
             return;
 
-        var animators = GetComponentsInChildren<Animator>();
+        using var _ = PooledList<Animator>.Borrow(out var animators);
+        SceneObject.GetComponentsInChildren(animators);
         if (animators.Count > 0 && animators.TrueForAll(static animator => animator.NormalizedTime > 1))
         {
             foreach (var animator in animators)
