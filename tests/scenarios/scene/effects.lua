@@ -60,3 +60,22 @@ test("a display with no hiding time shows its children once and leaves them", fu
   wait.seconds(4)
   expect.equal(zone:Find("Fire").SceneObject.ActiveSelf, false)
 end)
+
+test("a looping effect restarts its animators only once all of them have finished", function()
+  local effect = build({
+    name = "Effect",
+    components = { ParticleAndAnimation = {} },
+    children = {
+      { name = "Quick", components = { Animator = { controller = "short.controller.json" } } },
+      { name = "Slow", components = { Animator = { controller = "long.controller.json" } } },
+    },
+  })
+  local quick = effect:Find("Quick"):GetComponent("Animator")
+  wait.frames(2)
+  expect.logged("info", "wait_time:0.2")
+  effect.SceneObject:SendMessage("PlayLoop")
+  wait.seconds(1.5)
+  expect.truthy(quick.NormalizedTime > 1, "the quick one waits for the slow one")
+  wait.seconds(1.7)
+  expect.truthy(quick.NormalizedTime < 0.5, "both started again")
+end)
