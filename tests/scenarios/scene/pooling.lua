@@ -63,6 +63,17 @@ test("the later of two timed despawns wins, and a despawned effect ignores its o
   expect.equal(isOut(spark), false, "a self-managed instance can still be sent back")
 end)
 
+test("an effect sent back by hand and spawned again goes when its new time is up", function()
+  local spark = spawnEffect("spark")
+  wait.seconds(1)
+  Util.DespawnEffectTransform(spark)
+  expect.equal(spawnEffect("spark"), spark)
+  wait.seconds(2)
+  expect.truthy(isOut(spark), "the first spawn's time has passed")
+  wait.seconds(0.6)
+  expect.equal(isOut(spark), false)
+end)
+
 test("a looping effect stays until it is sent back", function()
   local glow = spawnEffect("glow")
   wait.seconds(3)
