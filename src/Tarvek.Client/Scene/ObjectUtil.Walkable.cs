@@ -1,10 +1,8 @@
 namespace Tarvek.Client;
 
+// The mask itself is declared with the navigation that reads it.
 internal static partial class ObjectUtil
 {
-    /// <summary>The navigation areas that agents may walk on, a bit for each; agents made from now on start with it.</summary>
-    public static int mask = 1;
-
     public static int GetWalkableMask() => mask;
 
     public static void SetWalkableMask(int v) => mask = v;

@@ -66,6 +66,7 @@ public sealed class AimingTests : GraphicsTest
     [Fact]
     public void TheShapesFollowTheHeroWhileShown()
     {
+        Assert.Same(indicator, Input.Controls.ISkillIndicator.Current);
         var hero = new SceneObject("Hero").Transform;
         indicator.ControllerTransform = hero;
         indicator.StartShow(isRotation: true);

@@ -1,3 +1,4 @@
+using Tarvek.Client.Input.Controls;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Renderers;
 
@@ -8,7 +9,7 @@ namespace Tarvek.Client.Character.Aiming;
 /// directional skill as a rectangle, an area skill as a disc and a cone as a sector, blue while the aim holds and red
 /// when it would be cancelled. The shapes are ground projectors set up on the indicator's template.
 /// </summary>
-internal sealed class UserSkillController : Component
+internal sealed class UserSkillController : Component, ISkillIndicator
 {
     /// <summary>Every size is the reach times this, so that the picture's rim lands on the reach.</summary>
     public const float projectorScale = 1.1428572f;
@@ -190,11 +191,18 @@ internal sealed class UserSkillController : Component
     protected override void OnCreated()
     {
         instance = this;
+        ISkillIndicator.Current = this;
         SceneObject.SurviveSceneLoads();
         HiddenObject();
         attackRangeRef = attackRangeReflectionObj.OrNull()?.GetComponent<Projector>();
         attackDirectionRef = attackDirectionReflectionObj.OrNull()?.GetComponent<Projector>();
         attackRoundRef = attackRoundReflectionObj.OrNull()?.GetComponent<Projector>();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ISkillIndicator.Current == this)
+            ISkillIndicator.Current = null;
     }
 
     protected override void Update()
