@@ -1,4 +1,5 @@
 using Tarvek.Client.Character.Aiming;
+using Tarvek.Client.Input.Controls;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Meshes;
@@ -66,7 +67,7 @@ public sealed class AimingTests : GraphicsTest
     [Fact]
     public void TheShapesFollowTheHeroWhileShown()
     {
-        Assert.Same(indicator, Input.Controls.ISkillIndicator.Current);
+        Assert.Same(indicator, ISkillIndicator.Current);
         var hero = new SceneObject("Hero").Transform;
         indicator.ControllerTransform = hero;
         indicator.StartShow(isRotation: true);
