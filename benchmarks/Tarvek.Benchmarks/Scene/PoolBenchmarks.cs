@@ -12,8 +12,8 @@ namespace Tarvek.Benchmarks.Scene;
 /// from a pool and put back, and the same through the spawn manager with its despawner, timer and group.
 /// </summary>
 /// <remarks>
-/// Measured on a shared 15-core machine: cloning and destroying 16.9 µs and 6,376 B; the pool 0.95 µs (17.7 times as
-/// fast) and the spawn manager 1.3 µs (13 times), both without allocating.
+/// Measured on a shared 15-core machine, with the culling of a first-use template on: cloning and destroying 16.4 µs and
+/// 6,376 B; the pool 0.98 µs (16.8 times as fast) and the spawn manager 1.4 µs (11.8 times), both without allocating.
 /// </remarks>
 public class PoolBenchmarks
 {
@@ -33,7 +33,15 @@ public class PoolBenchmarks
         template = CreateEffect().Transform;
         template.SceneObject.SetActive(false);
         template.SetParent(pool.Transform);
-        pool.Add(new TemplatePool { Template = template, PreloadAmount = 1 });
+        pool.Add(
+            new TemplatePool
+            {
+                Template = template,
+                PreloadAmount = 1,
+                CullDespawned = true,
+                CullAbove = SpawnManager.ABOVE_COUNT,
+            }
+        );
         spawner = new SceneObject("Spawner").AddComponent<SpawnManager>();
         keep = instance => spawned = instance;
         for (var i = 0; i < 100; i++)
