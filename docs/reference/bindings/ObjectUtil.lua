@@ -3,9 +3,9 @@
 ---The operations through which the scripts build, arrange, dress and animate scene objects. A missing object is logged and answered with a neutral result.
 ---@class ObjectUtil
 ---@field modelLayers string[]? The entries of the last `ChangeModelLayers`.
+---@field mask integer The areas of the navigation mesh that characters of this scene may walk: bit n opens area n.
 ---@field EmptyName string (read-only) The name of an object whose name was left empty, or that stands in for a template that did not load.
 ---@field NavigationBlockName string (read-only)
----@field mask integer The navigation areas that agents may walk on, a bit for each; agents made from now on start with it.
 ---@field TerrainPrefix string (read-only) The prefix of the url of a terrain template.
 ObjectUtil = {}
 
