@@ -36,6 +36,17 @@ internal static class Target
         [CallerMemberName] string operation = "",
         string? className = null
     )
+        where T : class => FindOnChild<T>(parent, child, value, FailureLine.Object, operation, className);
+
+    /// <summary>As the other, with <paramref name="onChild"/> for a child without the component.</summary>
+    public static T? FindOnChild<T>(
+        Transform? parent,
+        string? child,
+        object? value,
+        FailureLine onChild,
+        [CallerMemberName] string operation = "",
+        string? className = null
+    )
         where T : class
     {
         if (parent is null)
@@ -43,7 +54,7 @@ internal static class Target
         else if (parent.Find(child) is not { } found)
             Log.Error($"UIUtil.{operation} - bad child when get {child} in {parent.Name}");
         else
-            return Find<T>(found, FailureLine.Object, operation, className);
+            return Find<T>(found, onChild, operation, className);
         return null;
     }
 
