@@ -47,14 +47,23 @@ internal static class Target
         [CallerMemberName] string operation = "",
         string? className = null
     )
-        where T : class
+        where T : class =>
+        Child(parent, child, value, operation) is { } found ? Find<T>(found, onChild, operation, className) : null;
+
+    /// <summary>The child at a name or path below <paramref name="parent"/>, or null after logging what is missing.</summary>
+    public static Transform? Child(
+        Transform? parent,
+        string? child,
+        object? value,
+        [CallerMemberName] string operation = ""
+    )
     {
         if (parent is null)
             Log.Error($"UIUtil.{operation} - bad parent when set {child} to {value}");
         else if (parent.Find(child) is not { } found)
             Log.Error($"UIUtil.{operation} - bad child when get {child} in {parent.Name}");
         else
-            return Find<T>(found, onChild, operation, className);
+            return found;
         return null;
     }
 
