@@ -150,3 +150,20 @@ test("each operation reports in its own words", function()
     expect.equal(Driver.TakeLog(2), { case[3] }, case[1])
   end
 end)
+
+test("an atlas comes from its bundle, and one of the same name is not loaded again", function()
+  local it = stage.add({ UISprite = { atlas = KIT, spriteName = "white" } })
+  local sprite = it:GetComponent("UISprite")
+  UIUtil.SetSpriteAtlasAndSprite(it, "ui_atlas_items", "tick")
+  wait.till(function()
+    return sprite.Atlas.Name == "ui_atlas_items"
+  end, "the atlas")
+  expect.equal(sprite.SpriteName, "tick")
+  UIUtil.SetSpriteAtlasAndSprite(it, "ui_atlas_items", "blank")
+  expect.equal(sprite.SpriteName, "blank", "at once")
+
+  local gone = stage.add({ UISprite = {} })
+  UIUtil.SetSpriteAtlas(gone, "ui_atlas_items")
+  gone.SceneObject:DestroyNow()
+  wait.frames(3)
+end)
