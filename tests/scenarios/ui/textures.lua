@@ -146,3 +146,17 @@ test("the icon mask cuts a texture out, in colour or in grey", function()
     expect.colour(player.see(stage.beside(it, 10, 0)), background, 0.02, "cut away")
   end
 end)
+
+test("a web picture that cannot be kept is not shown, and leaves no file", function()
+  local it, texture = widget()
+  local name = "facade-test/blocked.png"
+  -- A folder where the file should go: the picture arrives, but cannot be written there.
+  os.execute(("mkdir -p '%s'"):format(cached(name)))
+  finally(function()
+    os.execute(("rmdir '%s'"):format(cached(name)))
+  end)
+  UIUtil.SetWebTextureCached(it, PICTURE, name, true)
+  wait.frames(5)
+  expect.equal(texture.Texture, nil)
+  expect.errors(PICTURE .. "获取图片", "下载文件保存失败：" .. name)
+end)
