@@ -187,8 +187,13 @@ internal static partial class UIUtil
         {
             var fetch = WebFetch.Get(url);
             yield return Wait.For(fetch);
-            if (fetch.Error is not null || fetch.Texture is null)
+            if (fetch.Error is not null)
                 yield break;
+            if (fetch.Texture is null)
+            {
+                Log.Warning($"A web picture for {name} was not kept: what {url} gave is no picture.");
+                yield break;
+            }
 
             try
             {

@@ -21,7 +21,6 @@ internal static partial class UIUtil
         "TweenScale - No such script - {1}"
     );
     private static readonly FailureLine SliderLines = new(null, "TweenSlider - No such script - {1}");
-    private static readonly FailureLine AlphaInfoLines = new(null, null);
 
     /// <summary>Makes the callback the handler of the end of a position tween; 0 removes it.</summary>
     public static void AddPlayPositionTweenFinishEvent(Transform? trans, int callback) =>
