@@ -352,7 +352,7 @@ function UIUtil.GetCutOffString(source, split) end
 ---@param text string?
 function UIUtil.RequestCharactersInTexture(trans, text) end
 
----Puts the texts, run together, where the first printf specification of `ft` stands.
+---Puts the texts, run together, where the first printf directive of `ft` stands.
 ---@param trans Transform?
 ---@param ft string?
 ---@param ... string?

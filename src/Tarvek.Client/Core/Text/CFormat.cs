@@ -15,9 +15,9 @@ internal static partial class CFormat
 
     private static readonly CultureInfo C = CultureInfo.InvariantCulture;
 
-    /// <summary>The first conversion specification in a format, and the parts that are matched.</summary>
+    /// <summary>A printf directive in a format, with its parts in groups.</summary>
     [GeneratedRegex(@"%(\d*\$)?(['#\-+ ]*)(\d*)(?:\.(\d+))?([hl])?([dioxXucsfeEgGpn%])")]
-    public static partial Regex Specification();
+    public static partial Regex DirectivePattern();
 
     /// <summary>Writes <paramref name="format"/> into <paramref name="builder"/>, after emptying it.</summary>
     public static void Format(StringBuilder builder, string format, ReadOnlySpan<object?> values)
@@ -25,21 +25,21 @@ internal static partial class CFormat
         builder.Clear();
         var next = 0;
         var written = 0;
-        foreach (var match in Specification().EnumerateMatches(format))
+        foreach (var match in DirectivePattern().EnumerateMatches(format))
         {
             builder.Append(format, written, match.Index - written);
             written = match.Index + match.Length;
-            var spec = Parse(format.AsSpan(match.Index, match.Length));
-            if (spec.Conversion == '%')
+            var directive = Parse(format.AsSpan(match.Index, match.Length));
+            if (directive.Conversion == '%')
             {
                 builder.Append('%');
                 continue;
             }
 
-            var index = spec.Position > 0 ? spec.Position - 1 : next++;
+            var index = directive.Position > 0 ? directive.Position - 1 : next++;
             var value = index < values.Length ? values[index] : null;
-            if (spec.Conversion != 'n')
-                Pad(builder, spec, Convert(spec, value));
+            if (directive.Conversion != 'n')
+                Pad(builder, directive, Convert(directive, value));
         }
         builder.Append(format, written, format.Length - written);
     }
@@ -52,14 +52,14 @@ internal static partial class CFormat
         return builder.ToString();
     }
 
-    private static Spec Parse(ReadOnlySpan<char> text)
+    private static Directive Parse(ReadOnlySpan<char> text)
     {
-        var spec = new Spec { Conversion = text[^1] };
+        var directive = new Directive { Conversion = text[^1] };
         var at = 1;
         var digits = Digits(text, ref at);
         if (at < text.Length && text[at] == '$')
         {
-            spec.Position = digits;
+            directive.Position = digits;
             at++;
         }
         else
@@ -70,30 +70,30 @@ internal static partial class CFormat
             switch (text[at])
             {
                 case '#':
-                    spec.Alternate = true;
+                    directive.Alternate = true;
                     break;
                 case '-':
-                    spec.Left = true;
+                    directive.Left = true;
                     break;
                 case '+':
-                    spec.Sign = '+';
+                    directive.Sign = '+';
                     break;
                 case ' ':
-                    spec.Sign = spec.Sign == '+' ? '+' : ' ';
+                    directive.Sign = directive.Sign == '+' ? '+' : ' ';
                     break;
             }
         }
 
         // The pattern leaves no room for a "0" flag, so a width that begins with 0 carries it, as in C.
-        spec.Zero = at < text.Length && text[at] == '0';
-        spec.Width = Digits(text, ref at);
+        directive.Zero = at < text.Length && text[at] == '0';
+        directive.Width = Digits(text, ref at);
         if (at < text.Length && text[at] == '.')
         {
             at++;
-            spec.Precision = Digits(text, ref at);
+            directive.Precision = Digits(text, ref at);
         }
-        spec.Short = at < text.Length && text[at] == 'h';
-        return spec;
+        directive.Short = at < text.Length && text[at] == 'h';
+        return directive;
     }
 
     private static int Digits(ReadOnlySpan<char> text, ref int at)
@@ -105,31 +105,31 @@ internal static partial class CFormat
     }
 
     /// <summary>The text of one value, with its sign and prefix, before padding to the width.</summary>
-    private static Piece Convert(Spec spec, object? value) =>
-        spec.Conversion switch
+    private static Piece Convert(Directive directive, object? value) =>
+        directive.Conversion switch
         {
-            'd' or 'i' => Signed(spec, ToInteger(value, spec.Short)),
-            'u' => Unsigned(spec, (ulong)ToInteger(value, spec.Short), 10, ""),
-            'o' => Unsigned(spec, (ulong)ToInteger(value, spec.Short), 8, ""),
-            'x' => Unsigned(spec, (ulong)ToInteger(value, spec.Short), 16, "0x"),
-            'X' => Unsigned(spec, (ulong)ToInteger(value, spec.Short), 16, "0X"),
+            'd' or 'i' => Signed(directive, ToInteger(value, directive.Short)),
+            'u' => Unsigned(directive, (ulong)ToInteger(value, directive.Short), 10, ""),
+            'o' => Unsigned(directive, (ulong)ToInteger(value, directive.Short), 8, ""),
+            'x' => Unsigned(directive, (ulong)ToInteger(value, directive.Short), 16, "0x"),
+            'X' => Unsigned(directive, (ulong)ToInteger(value, directive.Short), 16, "0X"),
             'c' => new Piece("", Character(value), Numeric: false),
-            's' => new Piece("", Truncate(Text(value), spec), Numeric: false),
+            's' => new Piece("", Truncate(Text(value), directive), Numeric: false),
             'p' => Pointer(value),
-            _ => Real(spec, ToReal(value)),
+            _ => Real(directive, ToReal(value)),
         };
 
-    private static Piece Signed(Spec spec, long value)
+    private static Piece Signed(Directive directive, long value)
     {
         var digits = value == long.MinValue ? "9223372036854775808" : Math.Abs(value).ToString(C);
         var sign =
             value < 0 ? "-"
-            : spec.Sign == 0 ? ""
-            : spec.Sign.ToString();
-        return new Piece(sign, WithPrecision(spec, value == 0, digits), Numeric: spec.Precision is null);
+            : directive.Sign == 0 ? ""
+            : directive.Sign.ToString();
+        return new Piece(sign, WithPrecision(directive, value == 0, digits), Numeric: directive.Precision is null);
     }
 
-    private static Piece Unsigned(Spec spec, ulong value, int radix, string prefix)
+    private static Piece Unsigned(Directive directive, ulong value, int radix, string prefix)
     {
         var digits = radix switch
         {
@@ -137,18 +137,18 @@ internal static partial class CFormat
             16 => value.ToString("x", C),
             _ => value.ToString(C),
         };
-        if (spec.Conversion == 'X')
+        if (directive.Conversion == 'X')
             digits = digits.ToUpperInvariant();
-        digits = WithPrecision(spec, value == 0, digits);
-        if (spec.Alternate && radix == 8 && !digits.StartsWith('0'))
+        digits = WithPrecision(directive, value == 0, digits);
+        if (directive.Alternate && radix == 8 && !digits.StartsWith('0'))
             digits = "0" + digits;
-        var lead = spec.Alternate && radix == 16 && value != 0 ? prefix : "";
-        return new Piece(lead, digits, Numeric: spec.Precision is null);
+        var lead = directive.Alternate && radix == 16 && value != 0 ? prefix : "";
+        return new Piece(lead, digits, Numeric: directive.Precision is null);
     }
 
     /// <summary>A precision is the fewest digits; 0 prints nothing for the value 0.</summary>
-    private static string WithPrecision(Spec spec, bool isZero, string digits) =>
-        spec.Precision switch
+    private static string WithPrecision(Directive directive, bool isZero, string digits) =>
+        directive.Precision switch
         {
             null => digits,
             0 when isZero => "",
@@ -163,13 +163,13 @@ internal static partial class CFormat
             _ => new Piece("0x", ((uint)value.GetHashCode()).ToString("x", C), Numeric: false),
         };
 
-    private static Piece Real(Spec spec, double value)
+    private static Piece Real(Directive directive, double value)
     {
-        var upper = char.IsUpper(spec.Conversion);
+        var upper = char.IsUpper(directive.Conversion);
         var sign =
             double.IsNegative(value) && !double.IsNaN(value) ? "-"
-            : spec.Sign == 0 ? ""
-            : spec.Sign.ToString();
+            : directive.Sign == 0 ? ""
+            : directive.Sign.ToString();
         if (!double.IsFinite(value))
         {
             var word = double.IsNaN(value) ? "nan" : "inf";
@@ -177,12 +177,12 @@ internal static partial class CFormat
         }
 
         var magnitude = Math.Abs(value);
-        var precision = spec.Precision ?? DefaultPrecision;
-        var body = char.ToLowerInvariant(spec.Conversion) switch
+        var precision = directive.Precision ?? DefaultPrecision;
+        var body = char.ToLowerInvariant(directive.Conversion) switch
         {
-            'f' => Fixed(magnitude, precision, spec.Alternate),
-            'e' => Exponent(magnitude, precision, spec.Alternate),
-            _ => General(magnitude, precision, spec.Alternate),
+            'f' => Fixed(magnitude, precision, directive.Alternate),
+            'e' => Exponent(magnitude, precision, directive.Alternate),
+            _ => General(magnitude, precision, directive.Alternate),
         };
         return new Piece(sign, upper ? body.ToUpperInvariant() : body, Numeric: true);
     }
@@ -229,13 +229,13 @@ internal static partial class CFormat
         return mark < 0 ? mantissa : mantissa + text[mark..];
     }
 
-    private static void Pad(StringBuilder builder, Spec spec, Piece piece)
+    private static void Pad(StringBuilder builder, Directive directive, Piece piece)
     {
         var length = piece.Lead.Length + piece.Body.Length;
-        var fill = Math.Max(spec.Width - length, 0);
-        if (spec.Left)
+        var fill = Math.Max(directive.Width - length, 0);
+        if (directive.Left)
             builder.Append(piece.Lead).Append(piece.Body).Append(' ', fill);
-        else if (spec.Zero && piece.Numeric)
+        else if (directive.Zero && piece.Numeric)
             builder.Append(piece.Lead).Append('0', fill).Append(piece.Body);
         else
             builder.Append(' ', fill).Append(piece.Lead).Append(piece.Body);
@@ -293,10 +293,10 @@ internal static partial class CFormat
         return double.IsNegative(number) && !double.IsNaN(number) ? "-" + body : body;
     }
 
-    private static string Truncate(string text, Spec spec) =>
-        spec.Precision is { } most && most < text.Length ? text[..most] : text;
+    private static string Truncate(string text, Directive directive) =>
+        directive.Precision is { } most && most < text.Length ? text[..most] : text;
 
-    private struct Spec
+    private struct Directive
     {
         public int Position;
         public bool Alternate;

@@ -63,7 +63,7 @@ internal static partial class UIUtil
     public static void RequestCharactersInTexture(Transform? trans, string? text) =>
         trans?.GetComponent<UILabel>()?.RequestCharacters(text ?? "");
 
-    /// <summary>Puts the texts, run together, where the first printf specification of <paramref name="ft"/> stands.</summary>
+    /// <summary>Puts the texts, run together, where the first printf directive of <paramref name="ft"/> stands.</summary>
     public static void SetLabelFList(Transform? trans, string? ft, params string?[] texts)
     {
         if (trans is not null && Target.Find<UILabel>(trans, LabelOnObject) is { } label)
@@ -270,7 +270,7 @@ internal static partial class UIUtil
     private static string SubstituteFirst(string ft, string?[] texts)
     {
         resBuilder.Clear();
-        if (texts.Length > 0 && CFormat.Specification().Match(ft) is { Success: true } first)
+        if (texts.Length > 0 && CFormat.DirectivePattern().Match(ft) is { Success: true } first)
         {
             resBuilder.Append(ft, 0, first.Index);
             foreach (var text in texts)
