@@ -107,6 +107,12 @@ test("colours, effects and gradients reach the label", function()
   expect.colour(widget.EffectColor, { 0, 0, 1, 1 })
   expect.colour(widget.GradientTop, { 1, 0, 0, 1 })
   expect.colour(widget.GradientBottom, { 0, 0, 1, 1 })
+
+  for _, form in ipairs({ { "00FF00" }, { 0x00FF00 }, { { r = 0, g = 1, b = 0, a = 1 } }, { 0, 1, 0, 1 } }) do
+    widget.EffectColor = { r = 1, g = 1, b = 1, a = 1 }
+    UIUtil.SetLabelEffectColor(it, unpack(form))
+    expect.colour(widget.EffectColor, { 0, 1, 0, 1 }, 0.001, type(form[1]))
+  end
 end)
 
 test("a character outside the basic plane is cut off whole", function()
