@@ -11,11 +11,14 @@
 
 varying vec2 vUv;
 varying vec4 vColor;
+// Where the vertex lies in the mesh, which the panel fills in its own units: pixels under a root that scales by pixels.
+varying vec2 vPlace;
 
 @vertex
 void main() {
     vUv = Uv;
     vColor = Color;
+    vPlace = Position.xy;
     passClip(Position.xy);
     gl_Position = toClip(worldPosition());
 }
