@@ -23,6 +23,10 @@ internal static class GlobalCallback
     public static void Callback<T1, T2, T3, T4, T5>(int id, T1 a, T2 b, T3 c, T4 d, T5 e) =>
         Bound(LuaClient.Instance?.callback)?.Call(id, a, b, c, d, e);
 
+    /// <summary>Asks the scripts for a value, as a sort asks which of two comes first; the default when none comes.</summary>
+    public static TResult? Answer<T1, T2, TResult>(int id, T1 a, T2 b) =>
+        Bound(LuaClient.Instance?.callback) is { } function ? function.Invoke<int, T1, T2, TResult>(id, a, b) : default;
+
     /// <summary>Reports that a wait, a step or a load has completed.</summary>
     public static void CallbackWithIdx(int id) => Bound(LuaClient.Instance?.callbackidx)?.Call(id);
 

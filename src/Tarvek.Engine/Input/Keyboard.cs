@@ -21,6 +21,9 @@ public static class Keyboard
     /// <summary>Where on the screen text is being entered, or null. The window takes text only while this is set.</summary>
     public static Rect? TextEntryArea { get; set; }
 
+    /// <summary>Whether a phone's on-screen keyboard leaves out the text field that it shows above itself. A desktop has no such field.</summary>
+    public static bool HidesTextField { get; set; }
+
     public static bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
     public static bool Control => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl);

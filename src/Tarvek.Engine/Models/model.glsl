@@ -9,6 +9,9 @@
 @float _SourceBlend 1
 @float _DestinationBlend 0
 @float _DepthWrite 1
+@color _RimColor 1 1 1 1
+@float _RimSmoothness 3
+@float _RimIntensity 0
 @cull _Cull
 
 varying vec2 vUv;
@@ -49,11 +52,19 @@ void main() {
 }
 
 @fragment
+// A glow along the edges that turn away from the eye: how a character flashes when hit or picked.
+vec3 rimLight(vec3 normal) {
+    float facing = max(dot(normal, normalize(CameraPosition.xyz - vWorld)), 0.0);
+    return _RimColor.rgb * (_RimIntensity * pow(1.0 - facing, max(_RimSmoothness, 0.01)));
+}
+
 void main() {
     vec4 surface = surfaceColor();
+    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
 #ifndef UNLIT
-    surface.rgb *= diffuseLight(normalize(gl_FrontFacing ? vNormal : -vNormal));
+    surface.rgb *= diffuseLight(normal);
 #endif
+    surface.rgb += rimLight(normal);
     FragColor = vec4(applyFog(surface.rgb), surface.a);
 }
 

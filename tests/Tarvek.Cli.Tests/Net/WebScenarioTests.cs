@@ -1,9 +1,12 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Tarvek.Client.Core.Text;
 using Tarvek.Engine.Content.Bundles;
+using Tarvek.Engine.Rendering.Textures;
 using Tarvek.Testing.Games;
 using Tarvek.Testing.Http;
 
@@ -64,6 +67,35 @@ public sealed class WebScenarioTests : IDisposable
         );
 
         Run("_websocket.lua");
+    }
+
+    [Fact]
+    public void WebPicturesReachTheirWidgets()
+    {
+        var picture = new ImageTexture(3, 2);
+        picture.Edit().Fill(Color.Red);
+        server.Serve("/picture", picture.EncodePng());
+        server.Serve("/words", "<html>log in first</html>"u8.ToArray());
+        server.Serve("/huge", PngClaiming(100_000, 100_000));
+
+        new Scenario("tests/scenarios/ui/_web_pictures.lua") { Variables = { ["SERVER"] = server.Url } }
+            .Run()
+            .AssertPassed();
+    }
+
+    /// <summary>The head of a PNG file that claims a size, and no pixels.</summary>
+    private static byte[] PngClaiming(int width, int height)
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, 6);
+        byte[] chunk = [.. "IHDR"u8, .. header];
+        var crc = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32.Of(chunk));
+        var length = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(length, header.Length);
+        return [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, .. length, .. chunk, .. crc];
     }
 
     private static byte[] BundleSignedByAStranger()

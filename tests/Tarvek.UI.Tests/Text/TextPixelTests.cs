@@ -1,4 +1,6 @@
 using Tarvek.Engine.Platform;
+using Tarvek.Engine.Rendering.Materials;
+using Tarvek.Engine.Rendering.Shaders;
 using Tarvek.UI.Text;
 using Tarvek.UI.Text.Fonts;
 
@@ -55,6 +57,30 @@ public sealed class TextPixelTests() : GraphicsTest(200, 100)
                 .Select(color => ((Color32)color).R)
                 .ToHashSet()
         );
+    }
+
+    [Fact]
+    public void AGlowingLabelShowsItsBandWhereTheMaterialPutsIt()
+    {
+        var material = new Material(Shader.Get("Interface/Glowing Text")) { Color = Color.Red };
+        material.SetColor("_GlowColor", Color.Green);
+        material.SetFloat("_GlowCenter", 0);
+        material.SetFloat("_GlowWidth", 0.3f);
+        stage.Add(
+            new UILabel
+            {
+                Text = "■■■■■■",
+                FontSize = 30,
+                EffectStyle = UILabel.Effect.Glow,
+                material = material,
+            }
+        );
+        RunFrames();
+
+        Assert.Contains(ColorsIn(new Rect(0, 30, 80, 40)), color => color is { G: > 0.8f, R: < 0.2f });
+        var right = ColorsIn(new Rect(120, 30, 80, 40));
+        Assert.Contains(right, color => color is { R: > 0.8f, G: < 0.2f });
+        Assert.DoesNotContain(right, color => color.G > 0.2f);
     }
 
     private static HashSet<Color> ColorsIn(Rect area) =>

@@ -36,14 +36,34 @@ internal static class Target
         [CallerMemberName] string operation = "",
         string? className = null
     )
-        where T : class
+        where T : class => FindOnChild<T>(parent, child, value, FailureLine.Object, operation, className);
+
+    /// <summary>As the other, with <paramref name="onChild"/> for a child without the component.</summary>
+    public static T? FindOnChild<T>(
+        Transform? parent,
+        string? child,
+        object? value,
+        FailureLine onChild,
+        [CallerMemberName] string operation = "",
+        string? className = null
+    )
+        where T : class =>
+        Child(parent, child, value, operation) is { } found ? Find<T>(found, onChild, operation, className) : null;
+
+    /// <summary>The child at a name or path below <paramref name="parent"/>, or null after logging what is missing.</summary>
+    public static Transform? Child(
+        Transform? parent,
+        string? child,
+        object? value,
+        [CallerMemberName] string operation = ""
+    )
     {
         if (parent is null)
             Log.Error($"UIUtil.{operation} - bad parent when set {child} to {value}");
         else if (parent.Find(child) is not { } found)
             Log.Error($"UIUtil.{operation} - bad child when get {child} in {parent.Name}");
         else
-            return Find<T>(found, FailureLine.Object, operation, className);
+            return found;
         return null;
     }
 

@@ -22,10 +22,11 @@ function GlobalCallback.Once(handler)
   return id
 end
 
+--- Calls the handler of an id; what it returns goes back to the framework, which asks some questions this way.
 function GlobalCallback.Callback(id, ...)
   local handler = functions[id]
   if handler then
-    handler(...)
+    return handler(...)
   end
 end
 
