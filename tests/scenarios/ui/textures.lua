@@ -1,7 +1,7 @@
 -- run: --draws --size 400x300
 local stage = include("_stage.lua")
 
-local HERE = os.getenv("PWD") .. "/" .. os.getenv("TARVEK_SCENARIO"):match(".*/")
+local HERE = os.getenv("TARVEK_SCENARIO"):match(".*/")
 local PICTURE = "file://" .. HERE .. "game/resources/Kit/check.png"
 local NOT_A_PICTURE = "file://" .. HERE .. "textures.lua"
 
