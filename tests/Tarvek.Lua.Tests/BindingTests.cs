@@ -96,6 +96,11 @@ public sealed class BindingTests : BoundStateTest
 
     [Theory]
     [InlineData("local function dive() Echo.Run(dive) end dive()", "stack overflow")]
+    // Objects are collected, and their slots freed, while calls are nested as deeply as they may be.
+    [InlineData(
+        "collectgarbage('setpause', 0) local function dive() for _ = 1, 1000 do Crate.New() end Echo.Run(dive) end dive()",
+        "stack overflow"
+    )]
     [InlineData("local function dive() Echo.Run(coroutine.wrap(dive)) end dive()", "stack overflow")]
     [InlineData(
         "local function dive() Echo.Rows({{'a'}}) Echo.Reverse(unpack({}, 1, 60)) dive() end dive()",
