@@ -73,10 +73,11 @@ end
 
 -- Finalisers. LuaJIT passes an error raised in a finaliser on to whatever allocation woke the collector. When C#
 -- made that allocation (a new object, a string, a table), the error would unwind through managed frames and end the
--- process, and no C# caller could protect itself cheaply. So no finaliser of a script ever raises: each way of
--- giving a userdata or a cdata one (newproxy, the metatables of userdata, ffi.gc, ffi.metatype) hands it a
--- stand-in that runs it protected and reports its error with the traceback. The binding's own finaliser is
--- bare for the same reason. What reaches into the registry or the upvalues goes around all of this.
+-- process; guarding every such allocation would cost a protected call each. So no finaliser of a script ever
+-- raises: each way of giving a userdata or a cdata one (newproxy, the metatables of userdata, ffi.gc, ffi.metatype)
+-- hands it a stand-in that runs it protected and reports its error with the traceback. The binding's own finaliser
+-- is bare for the same reason. Only a script that digs into the registry or into upvalues, or opens a library
+-- through package.loadlib, gets around this.
 local reportFinaliser
 local protectedFinalisers = setmetatable({}, { __mode = "kv" })
 local standIns = setmetatable({}, { __mode = "kv" })
@@ -113,7 +114,7 @@ local function standInFor(metatable)
   return standIn
 end
 
--- The metatables that native modules register, such as that of files or patterns, are shown as stand-ins too.
+-- The metatables that native libraries register, such as those of files or patterns, are shown as stand-ins too.
 local function guardLibraryMetatables()
   for name, metatable in next, registry do
     if type(name) == "string" and type(metatable) == "table" and rawget(metatable, "__gc") ~= nil
@@ -184,6 +185,20 @@ function runtime.find(path, kind)
   if reached and type(value) == kind then return value end
 end
 
+-- A native module may register metatables of its own, which are guarded once it has opened.
+local function guardedSearcher(search)
+  return function(name)
+    local open = search(name)
+    if type(open) ~= "function" then return open end
+    return function(...)
+      local module = open(...)
+      guardLibraryMetatables()
+      return module
+    end
+  end
+end
+
+package.loaders[3], package.loaders[4] = guardedSearcher(package.loaders[3]), guardedSearcher(package.loaders[4])
 local nativeSearchers = { package.loaders[3], package.loaders[4] }
 
 function runtime.addSearcher(searcher)
@@ -205,16 +220,7 @@ function runtime.openNative(name, now)
   for _, search in ipairs(nativeSearchers) do
     local open = search(name)
     if type(open) == "function" then
-      if now then
-        package.loaded[name] = open(name)
-        guardLibraryMetatables()
-      else
-        package.preload[name] = function(...)
-          local module = open(...)
-          guardLibraryMetatables()
-          return module
-        end
-      end
+      if now then package.loaded[name] = open(name) else package.preload[name] = open end
       return
     end
   end
