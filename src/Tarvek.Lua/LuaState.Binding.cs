@@ -46,9 +46,8 @@ public sealed partial class LuaState
     /// <summary>Pushes the function inside the Lua wrapper that raises its failures.</summary>
     internal void Push(BoundFunction function, Results results, int arguments, bool checksSurplus)
     {
-        functions.Add(function);
         Stack.PushReference(Runtime.Wrap);
-        function.Push(Stack);
+        PushBare(function);
         Stack.Push(results);
         Stack.PushNumber(arguments);
         if (checksSurplus)
@@ -56,6 +55,13 @@ public sealed partial class LuaState
         else
             Stack.PushNil();
         Stack.Call(4, 1);
+    }
+
+    /// <summary>Pushes the native function itself, which returns a failure rather than raising it.</summary>
+    internal void PushBare(BoundFunction function)
+    {
+        functions.Add(function);
+        function.Push(Stack);
     }
 
     /// <summary>One function always gives the same delegate, so that a listener that was added can be removed.</summary>

@@ -19,8 +19,10 @@ public sealed partial class LuaState : IDisposable
         luaL_openlibs(mainThread);
         Objects = new ObjectTable(Stack);
         Runtime = new LuaRuntime(Stack);
-        Runtime.AddSearcher.Call(Wrap("require", Search));
-        Runtime.GuardFinalisers.Call(Wrap("report", ReportFinaliser));
+        using (var search = Wrap("require", Search))
+            Runtime.AddSearcher.Call(search);
+        using (var report = Wrap("report", ReportFinaliser))
+            Runtime.GuardFinalisers.Call(report);
         BuiltInClasses.Define(this);
     }
 
@@ -78,6 +80,7 @@ public sealed partial class LuaState : IDisposable
             return;
 
         Subscriptions.ForEach(subscription => subscription.Dispose());
+        Subscriptions.Clear();
         IsClosed = true;
         if (Depth == 0)
             Free();
@@ -103,10 +106,15 @@ public sealed partial class LuaState : IDisposable
         return 0;
     }
 
+    // The state's own references are disposed here rather than left to their finalisers. A reference that a script
+    // forgot may still await its finaliser when the state is dropped, and until it has run it keeps the state, and so
+    // the state's own references, reachable. Those would be found only by a later collection, and would hold the
+    // closed state through that one as well.
     private void Free()
     {
         lua_close(mainThread);
         RunningThread = mainThread = 0;
+        Runtime.Dispose();
         foreach (var function in functions)
             function.Free();
         functions.Clear();

@@ -96,6 +96,11 @@ public sealed class BindingTests : BoundStateTest
 
     [Theory]
     [InlineData("local function dive() Echo.Run(dive) end dive()", "stack overflow")]
+    // Objects are collected, and their slots freed, while calls are nested as deeply as they may be.
+    [InlineData(
+        "collectgarbage('setpause', 0) local function dive() for _ = 1, 1000 do Crate.New() end Echo.Run(dive) end dive()",
+        "stack overflow"
+    )]
     [InlineData("local function dive() Echo.Run(coroutine.wrap(dive)) end dive()", "stack overflow")]
     [InlineData(
         "local function dive() Echo.Rows({{'a'}}) Echo.Reverse(unpack({}, 1, 60)) dive() end dive()",
@@ -104,15 +109,41 @@ public sealed class BindingTests : BoundStateTest
     [InlineData("coroutine.wrap(function() Echo.Run(coroutine.yield) end)()", "yield across")]
     [InlineData("error(setmetatable({}, {__tostring = function() error({}) end}))", "error without a message")]
     [InlineData("Echo.Twice(function(n) return n == 1 and {} or n end, 1)", "bad result")]
-    [InlineData(
-        "getmetatable(newproxy(true)).__gc = function() error('late') end for _ = 1, 1e5 do Crate.New() end",
-        "late"
-    )]
     public void RunawayScriptsEndInAnError(string chunk, string part)
     {
         Lua.DoString(chunk);
 
         Assert.Contains(part, TakeError());
+    }
+
+    // After a full collection the few allocations of the chunk cannot wake the collector, and in the loop only C#
+    // allocates. So the finaliser runs inside a managed call, where an error that it raised would end the process.
+    [Theory]
+    [InlineData("getmetatable(newproxy(true)).__gc = fail")]
+    [InlineData("debug.getmetatable(newproxy(true)).__gc = fail")]
+    [InlineData("debug.setmetatable(newproxy(), { __gc = fail })")]
+    [InlineData("getmetatable(io.stdout).__gc = fail io.open('/dev/null')")]
+    [InlineData("getmetatable(lpeg.P(1)).__gc = fail")]
+    [InlineData("getmetatable(require('socket.core').tcp()).__gc = fail")]
+    [InlineData("local ffi = require('ffi') ffi.gc(ffi.new('int[1]'), fail)")]
+    [InlineData("require('ffi').metatype('struct { int a; }', { __gc = fail })()")]
+    public void AFailingFinaliserIsReportedWhereverTheCollectorRunsIt(string chunk)
+    {
+        Lua.OpenNative("lpeg");
+        Lua.PreloadNative("socket.core");
+
+        Lua.DoString(
+            $"""
+            local failed
+            local function fail() if not failed then failed = true error("late") end end
+            collectgarbage()
+            {chunk}
+            collectgarbage("setpause", 0)
+            for _ = 1, 1e5 do Crate.New() end
+            """
+        );
+
+        Assert.Matches("late\nstack traceback:", TakeError());
     }
 
     [Fact]

@@ -136,11 +136,18 @@ public sealed class LuaStateTests : BoundStateTest
             Assert.Throws<DllNotFoundException>(() => LuaLibrary.Load("absent.so")).Message
         );
 
+    // The script forgets a delegate's function, and a collection (which any test's allocations may cause) finds that
+    // reference while the state is open. While the finaliser thread is busy, as it is held here, the reference holds
+    // the closed state through the next collection too.
     [Fact]
     public void AClosedStateLeavesNothingBehind()
     {
-        var closed = StartAndClose();
-        GC.Collect();
+        WeakReference closed;
+        using (new FinaliserHold())
+        {
+            closed = StartAndClose();
+            GC.Collect();
+        }
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
@@ -152,7 +159,36 @@ public sealed class LuaStateTests : BoundStateTest
             using var state = new LuaState();
             ScriptBindings.Bind(state);
             state.DoString("kept = Crate.New() Echo.Twice(math.abs, 1)");
+            GC.Collect();
             return new WeakReference(state, trackResurrection: true);
+        }
+    }
+
+    /// <summary>Keeps the finaliser thread waiting until it is disposed.</summary>
+    private sealed class FinaliserHold : IDisposable
+    {
+        private readonly ManualResetEventSlim waiting = new();
+        private readonly ManualResetEventSlim released = new();
+
+        public FinaliserHold()
+        {
+            Plant();
+            GC.Collect();
+            waiting.Wait();
+        }
+
+        public void Dispose() => released.Set();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private void Plant() => _ = new Blocker(this);
+
+        private sealed class Blocker(FinaliserHold hold)
+        {
+            ~Blocker()
+            {
+                hold.waiting.Set();
+                hold.released.Wait();
+            }
         }
     }
 

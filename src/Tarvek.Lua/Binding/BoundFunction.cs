@@ -44,6 +44,12 @@ internal sealed unsafe class BoundFunction
     /// <summary>Whether scripts find the function under its <see cref="Name"/>.</summary>
     public bool IsListed { get; init; }
 
+    /// <summary>
+    /// Whether the collector calls it. It is pushed bare, as nothing may raise from a finaliser, and it runs however
+    /// deeply calls are nested, so that every object's slot is freed.
+    /// </summary>
+    public bool IsFinaliser { get; init; }
+
     public void Push(LuaStack lua)
     {
         lua_pushlightuserdata(lua.Thread, GCHandle<BoundFunction>.ToIntPtr(handle));
@@ -70,7 +76,7 @@ internal sealed unsafe class BoundFunction
         int results;
         try
         {
-            if (++state.Depth > DeepestNesting)
+            if (++state.Depth > DeepestNesting && !IsFinaliser)
                 throw new LuaException("stack overflow: calls between Lua and C# are nested too deeply");
 
             results = callback is null ? body(lua) : callback(lua);
@@ -87,6 +93,12 @@ internal sealed unsafe class BoundFunction
     private int Fail(LuaStack lua, Exception error)
     {
         lua.Top = 0;
+        if (IsFinaliser)
+        {
+            state.Report($"{Name}: {error.Message}");
+            return 0;
+        }
+
         lua.PushReference(state.Runtime.Failed);
         lua.PushText(
             error switch

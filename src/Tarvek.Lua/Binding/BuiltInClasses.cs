@@ -6,7 +6,7 @@ internal static unsafe class BuiltInClasses
     public static void Define(LuaState state)
     {
         var objects = new ClassBuilder(state, typeof(object), "object", isGlobal: false);
-        objects.Add(MemberKind.Metamethod, "__gc", Results.None, &Release);
+        objects.AddFinaliser(&Release);
         objects.Add(MemberKind.Metamethod, "__eq", Results.One, &AreEqual);
         objects.Add(MemberKind.Metamethod, "__tostring", Results.One, &Describe);
 

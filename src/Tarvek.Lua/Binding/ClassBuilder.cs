@@ -58,6 +58,14 @@ public sealed unsafe class ClassBuilder
         End();
     }
 
+    /// <summary>Adds the function that the collector calls on an object that scripts no longer hold.</summary>
+    internal void AddFinaliser(delegate* <LuaStack, int> body)
+    {
+        Begin(MemberKind.Metamethod, "__gc");
+        state.PushBare(new BoundFunction(state, $"{className}.__gc", body) { IsFinaliser = true });
+        End();
+    }
+
     /// <summary>Adds a value that never changes, such as a member of an enumeration.</summary>
     public void AddConstant(string name, long value)
     {

@@ -3,7 +3,7 @@ using Tarvek.Lua.Conversion;
 namespace Tarvek.Lua.Binding;
 
 /// <summary>The functions of runtime.lua in one state. Those that are called on the stack are kept as bare references.</summary>
-internal sealed class LuaRuntime
+internal sealed class LuaRuntime : IDisposable
 {
     private static readonly byte[] Source = ReadSource();
 
@@ -68,6 +68,25 @@ internal sealed class LuaRuntime
 
     /// <summary>The table-shaped types that this state has met.</summary>
     public List<TableShape> Shapes { get; } = [];
+
+    /// <summary>Lets go of the references, which are harmless once the state has closed.</summary>
+    public void Dispose()
+    {
+        LuaReference[] owned =
+        [
+            Globals,
+            Find,
+            Require,
+            CollectGarbage,
+            AddSearcher,
+            GuardFinalisers,
+            TakeSearchPath,
+            AddModule,
+            OpenNative,
+        ];
+        foreach (var reference in owned)
+            reference.Dispose();
+    }
 
     private static byte[] ReadSource()
     {

@@ -1,8 +1,10 @@
 -- The Lua half of the binding: whatever may raise an error or run a metamethod, and so must not be done from C#.
 local ffi = require "ffi"
-local error, pcall, rawget, rawset, select, setmetatable = error, pcall, rawget, rawset, select, setmetatable
+local error, pcall, xpcall, select = error, pcall, xpcall, select
+local next, rawget, rawset, setmetatable = next, rawget, rawset, setmetatable
 local tonumber, tostring, type, unpack, traceback = tonumber, tostring, type, unpack, debug.traceback
-local globals, package = _G, package
+local globals, package, registry = _G, package, debug.getregistry()
+local debugLibrary = globals.debug
 
 local failed = {}
 local runtime = { failed = failed, globals = globals, require = require, collectGarbage = collectgarbage }
@@ -69,26 +71,91 @@ function runtime.probe(slots)
   unpack(failed, 1, slots)
 end
 
--- A finaliser runs inside whatever allocation wakes the collector, so its error could unwind through C#. Scripts
--- therefore see a stand-in for a proxy's metatable, which passes every field on and protects the finaliser.
+-- Finalisers. LuaJIT passes an error raised in a finaliser on to whatever allocation woke the collector. When C#
+-- made that allocation (a new object, a string, a table), the error would unwind through managed frames and end the
+-- process; guarding every such allocation would cost a protected call each. So no finaliser of a script ever
+-- raises: each way of giving a userdata or a cdata one (newproxy, the metatables of userdata, ffi.gc, ffi.metatype)
+-- hands it a stand-in that runs it protected and reports its error with the traceback. The binding's own finaliser
+-- is bare for the same reason. Only a script that digs into the registry or into upvalues, or opens a library
+-- through package.loadlib, gets around this.
+local reportFinaliser
+local protectedFinalisers = setmetatable({}, { __mode = "kv" })
+local standIns = setmetatable({}, { __mode = "kv" })
+
+local function protect(finaliser)
+  if not finaliser then return finaliser end
+  local protected = protectedFinalisers[finaliser]
+  if not protected then
+    protected = function(object)
+      local succeeded, problem = xpcall(finaliser, runtime.traceback, object)
+      if not succeeded then pcall(reportFinaliser, problem) end
+    end
+    protectedFinalisers[finaliser], protectedFinalisers[protected] = protected, protected
+  end
+  return protected
+end
+
+local function protectedCopy(metatable)
+  local copy = {}
+  for key, value in next, metatable do copy[key] = key == "__gc" and protect(value) or value end
+  return copy
+end
+
+-- What scripts see of a userdata's metatable: it reads through, and a finaliser written to it is protected.
+local function standInFor(metatable)
+  local standIn = standIns[metatable]
+  if not standIn then
+    standIn = setmetatable({}, {
+      __index = metatable,
+      __newindex = function(_, key, value) rawset(metatable, key, key == "__gc" and protect(value) or value) end,
+    })
+    standIns[metatable] = standIn
+  end
+  return standIn
+end
+
+-- The metatables that native libraries register, such as those of files or patterns, are shown as stand-ins too.
+local function guardLibraryMetatables()
+  for name, metatable in next, registry do
+    if type(name) == "string" and type(metatable) == "table" and rawget(metatable, "__gc") ~= nil
+      and rawget(metatable, "__metatable") == nil then
+      rawset(metatable, "__metatable", standInFor(metatable))
+    end
+  end
+end
+
 function runtime.guardFinalisers(report)
-  local newproxy, getmetatable, xpcall = newproxy, getmetatable, xpcall
+  reportFinaliser = report
+  local newproxy, getmetatable, gc, metatype = newproxy, getmetatable, ffi.gc, ffi.metatype
+  local debugGetmetatable, debugSetmetatable = debugLibrary.getmetatable, debugLibrary.setmetatable
+
   function globals.newproxy(model)
     local proxy = newproxy(model)
-    if model == true then
-      local metatable = getmetatable(proxy)
-      metatable.__metatable = setmetatable({}, {
-        __index = metatable,
-        __newindex = function(_, key, value)
-          metatable[key] = key == "__gc" and value and function(object)
-            local succeeded, problem = xpcall(value, runtime.traceback, object)
-            if not succeeded then pcall(report, problem) end
-          end or value
-        end,
-      })
-    end
+    if model == true then rawset(getmetatable(proxy), "__metatable", standInFor(getmetatable(proxy))) end
     return proxy
   end
+
+  function debugLibrary.getmetatable(value)
+    local metatable = debugGetmetatable(value)
+    if metatable and type(value) == "userdata" then return standInFor(metatable) end
+    return metatable
+  end
+
+  -- A userdata gets a copy, so that a finaliser added later to the script's own table cannot slip past.
+  function debugLibrary.setmetatable(value, metatable)
+    if type(value) == "userdata" and type(metatable) == "table" then metatable = protectedCopy(metatable) end
+    return debugSetmetatable(value, metatable)
+  end
+
+  function ffi.gc(cdata, finaliser) return gc(cdata, protect(finaliser)) end
+
+  -- The metatable of a metatype must not change once it is set, so a copy with its finaliser protected serves.
+  function ffi.metatype(ctype, metatable)
+    if type(metatable) == "table" and rawget(metatable, "__gc") ~= nil then metatable = protectedCopy(metatable) end
+    return metatype(ctype, metatable)
+  end
+
+  guardLibraryMetatables()
 end
 
 local int64, uint64, HALF = ffi.typeof "int64_t", ffi.typeof "uint64_t", 2 ^ 32
@@ -118,6 +185,20 @@ function runtime.find(path, kind)
   if reached and type(value) == kind then return value end
 end
 
+-- A native module may register metatables of its own, which are guarded once it has opened.
+local function guardedSearcher(search)
+  return function(name)
+    local open = search(name)
+    if type(open) ~= "function" then return open end
+    return function(...)
+      local module = open(...)
+      guardLibraryMetatables()
+      return module
+    end
+  end
+end
+
+package.loaders[3], package.loaders[4] = guardedSearcher(package.loaders[3]), guardedSearcher(package.loaders[4])
 local nativeSearchers = { package.loaders[3], package.loaders[4] }
 
 function runtime.addSearcher(searcher)
