@@ -11,6 +11,7 @@ var terrain = new GltfFile();
 terrain.Add(terrain.Scene, "Ground", Terrain.Mesh(), terrain.Material("Meadow", Terrain.Texture()));
 terrain.Save(Path.Combine(content, "world", "terrain.glb"));
 File.WriteAllText(Path.Combine(content, "world", "scatter.template.json"), Scatter.Template());
+File.WriteAllText(Path.Combine(content, "world", "spawns.template.json"), Scatter.Spawns());
 
 Model("props/round_tree", Props.RoundTree(1), "Leaves");
 Model("props/pine", Props.Pine(), "Needles");

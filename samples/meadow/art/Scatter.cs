@@ -91,6 +91,29 @@ internal static class Scatter
         return true;
     }
 
+    /// <summary>Where the hero and the monsters start, set on the ground.</summary>
+    public static string Spawns()
+    {
+        (string Name, Vector2 At)[] spawns =
+        [
+            ("HeroStart", Start),
+            ("slime", new(4, 6)),
+            ("slime", new(-5, 14)),
+            ("mushroom", new(-8, -10)),
+            ("slime", new(9, -14)),
+            ("mushroom", new(3, 21)),
+            ("slime", new(-2, -20)),
+        ];
+        var lines = spawns.Select(spawn =>
+            Invariant(
+                $"    {{ \"name\": \"{spawn.Name}\", \"position\": [{-spawn.At.X:0.##}, {Terrain.Height(spawn.At.X, spawn.At.Y):0.##}, {spawn.At.Y:0.##}] }}"
+            )
+        );
+        return "// Written by the art program: where the hero and the monsters start.\n{\n  \"name\": \"Spawns\",\n  \"children\": [\n"
+            + string.Join(",\n", lines)
+            + "\n  ]\n}\n";
+    }
+
     private static float Next(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -129,13 +129,13 @@ internal static class Terrain
         canvas.DrawPath(path, stroke);
 
         using var measure = new SKPathMeasure(path);
-        for (var i = 0; i < 700; i++)
+        for (var i = 0; i < 500; i++)
         {
             var along = (float)random.NextDouble() * measure.Length;
             measure.GetPositionAndTangent(along, out var point, out var tangent);
             var across = ((float)random.NextDouble() - 0.5f) * (PathWidth - 0.6f) * pixelsPerUnit;
             paint.Color = Color(random.Next(2) == 0 ? Palette.SandDark : Palette.Stone).WithAlpha(170);
-            canvas.DrawCircle(point.X - tangent.Y * across, point.Y + tangent.X * across, 1 + random.Next(3), paint);
+            canvas.DrawCircle(point.X - tangent.Y * across, point.Y + tangent.X * across, 0.8f + random.Next(2), paint);
         }
         return Pictures.Encode(surface);
     }
