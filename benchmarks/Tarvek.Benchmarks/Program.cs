@@ -6,6 +6,7 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Horology;
+using Tarvek.Benchmarks.Loop;
 using Tarvek.Benchmarks.Script;
 
 // In this process, because building a copy of the whole program for every case would take far longer than measuring it.
@@ -19,10 +20,24 @@ var config = DefaultConfig
     .AddDiagnoser(MemoryDiagnoser.Default)
     .WithArtifactsPath("artifacts/benchmarks");
 
+// The memory column of a benchmark is approximate; "allocations" counts the bytes of steady frames exactly.
+if (args is ["allocations"])
+{
+    SteadyFrameAllocations.Run();
+    return;
+}
+
 // NLua's interpreter and LuaJIT share their symbol names, so the comparison gets a process of its own: pass "nlua".
 if (args is ["nlua"])
 {
     BenchmarkRunner.Run<NLuaCalls>(config);
+    return;
+}
+
+// Not a timing: whether 200 restarts of the scripts grow the process.
+if (args is ["restarts"])
+{
+    RestartGrowth.Run();
     return;
 }
 

@@ -29,7 +29,7 @@ public sealed partial class LuaState
     public LuaFunction Wrap(string name, LuaCallback callback)
     {
         ObjectDisposedException.ThrowIf(IsClosed, this);
-        Push(new BoundFunction(this, name, callback), Results.Any);
+        Push(new BoundFunction(this, name, callback), Results.Any, ClassBuilder.AnyCount, checksSurplus: false);
         return Take<LuaFunction>();
     }
 
@@ -44,13 +44,18 @@ public sealed partial class LuaState
     }
 
     /// <summary>Pushes the function inside the Lua wrapper that raises its failures.</summary>
-    internal void Push(BoundFunction function, Results results)
+    internal void Push(BoundFunction function, Results results, int arguments, bool checksSurplus)
     {
         functions.Add(function);
         Stack.PushReference(Runtime.Wrap);
         function.Push(Stack);
         Stack.Push(results);
-        Stack.Call(2, 1);
+        Stack.PushNumber(arguments);
+        if (checksSurplus)
+            Stack.PushText(BoundFunction.InvalidArguments + function.Name);
+        else
+            Stack.PushNil();
+        Stack.Call(4, 1);
     }
 
     /// <summary>One function always gives the same delegate, so that a listener that was added can be removed.</summary>

@@ -17,7 +17,7 @@
 ---@field uiPanelValue UIPanel?
 ---@field uiScrollBarValue UIScrollBar?
 ---@field uiScrollViewValue UIScrollView?
----@field uiSliderValue UIProgressBar?
+---@field uiSliderValue UISlider?
 ---@field uiWidgetValue UIWidget?
 ---@field uiButtonValue UIButton?
 ---@field uiGridValue UIGrid?

@@ -84,14 +84,11 @@ internal sealed partial class LuaClient : Component
     private static void OpenLibs(LuaState state)
     {
         state.Open(SprotoModule.Create());
+        state.OpenNative("cjson");
+        state.OpenNative("cjson.safe");
         state.Open(PbModule.Create());
         state.Open(StructModule.Create());
-        foreach (var module in (string[])["cjson", "cjson.safe", "lpeg"])
-            state.OpenNative(module);
-
-        state.Open(SprotoModule.Create());
-        state.Open(PbModule.Create());
-        state.Open(StructModule.Create());
+        state.OpenNative("lpeg");
 
         if (LuaConst.openLuaSocket)
         {

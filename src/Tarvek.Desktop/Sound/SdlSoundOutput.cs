@@ -18,6 +18,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
     /// <summary>Opens the device and makes it the mixer's until it is disposed. Null, after a warning, when there is none.</summary>
     public static SdlSoundOutput? Connect()
     {
+        AlsaComplaints.Silence();
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,

@@ -16,8 +16,7 @@ internal sealed class FunctionWriter(CodeWriter code, BoundMember member, ValueR
         }
         else if (member.Overloads.Count == 1 && first.FewestArguments == first.MostArguments)
         {
-            if (member.Kind == MemberKind.Function)
-                code.Line($"lua.ExpectArguments({first.FewestArguments});");
+            // Its Lua wrapper passes exactly that many arguments.
             WriteCall(first);
         }
         else

@@ -33,8 +33,16 @@ internal static class WrapperWriter
             code.Line(FormattableString.Invariant($"type.AddConstant(\"{constant.Name}\", {constant.ConstantValue});"));
         foreach (var member in type.Members)
             code.Line(
-                $"type.Add(MemberKind.{member.Kind}, \"{member.Name}\", Results.{Results(member)}, &{FunctionName(member)});"
+                $"type.Add(MemberKind.{member.Kind}, \"{member.Name}\", Results.{Results(member)}, &{FunctionName(member)}{Arguments(member)});"
             );
+    }
+
+    /// <summary>The argument count of a member that always takes the same number, which makes its calls cheaper.</summary>
+    private static string Arguments(BoundMember member)
+    {
+        var first = member.Overloads[0];
+        var isFixed = member.Overloads.Count == 1 && !first.IsRaw && first.FewestArguments == first.MostArguments;
+        return isFixed ? $", {first.FewestArguments}" : "";
     }
 
     private static string FunctionName(BoundMember member) =>

@@ -21,6 +21,9 @@ internal sealed unsafe class BoundFunction
     // LuaJIT does not count nested native calls, and the thread's own stack must not run out.
     private const int DeepestNesting = 100;
 
+    /// <summary>How the error of a call that fits no overload begins; the function's name follows.</summary>
+    public const string InvalidArguments = "invalid arguments to method: ";
+
     private readonly LuaState state;
     private readonly delegate* <LuaStack, int> body;
     private readonly LuaCallback? callback;
@@ -88,8 +91,8 @@ internal sealed unsafe class BoundFunction
         lua.PushText(
             error switch
             {
-                LuaArgumentException { Message: "" } => $"invalid arguments to method: {Name}",
-                LuaArgumentException => $"invalid arguments to method: {Name} ({error.Message})",
+                LuaArgumentException { Message: "" } => InvalidArguments + Name,
+                LuaArgumentException => $"{InvalidArguments}{Name} ({error.Message})",
                 _ => error.Message,
             }
         );

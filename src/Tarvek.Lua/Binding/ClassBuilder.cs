@@ -14,6 +14,9 @@ public enum MemberKind
 /// <summary>Fills the table of one class. The generated bindings are its main user.</summary>
 public sealed unsafe class ClassBuilder
 {
+    /// <summary>Stands for the argument count of a function that takes more than one number of arguments.</summary>
+    public const int AnyCount = -1;
+
     private readonly LuaState state;
     private readonly string className;
     private readonly bool isGlobal;
@@ -35,11 +38,23 @@ public sealed unsafe class ClassBuilder
         state.Objects.SetMetatable(type, metatable);
     }
 
-    public void Add(MemberKind kind, string name, Results results, delegate* <LuaStack, int> body)
+    /// <param name="arguments">
+    /// How many arguments the function always takes, or <see cref="AnyCount"/>. A fixed count makes the call cheaper:
+    /// the function then always receives that many, missing ones as nil, and a script that passes more gets the error
+    /// of a call that fits no overload.
+    /// </param>
+    public void Add(
+        MemberKind kind,
+        string name,
+        Results results,
+        delegate* <LuaStack, int> body,
+        int arguments = AnyCount
+    )
     {
         var isListed = isGlobal && kind == MemberKind.Function;
         Begin(kind, name);
-        state.Push(new BoundFunction(state, $"{className}.{name}", body) { IsListed = isListed }, results);
+        var function = new BoundFunction(state, $"{className}.{name}", body) { IsListed = isListed };
+        state.Push(function, results, arguments, checksSurplus: kind == MemberKind.Function);
         End();
     }
 

@@ -12,8 +12,39 @@ local function raiseOrReturn(...)
   return ...
 end
 
--- A managed function reports failure by returning the marker and a message.
-function runtime.wrap(native, results)
+-- Wrappers of a fixed arity, by number of results and of arguments. LuaJIT compiles a call through one of them
+-- straight into the caller's trace, which it cannot do through a vararg function. A wrapper for scripts has a spare
+-- last parameter, which catches a surplus argument.
+local WRAPPER_BODIES = {
+  [0] = "local _, message = native(%s) if message then error(message, 2) end",
+  [1] = "local result, message = native(%s) if message then error(message, 2) end return result",
+  [2] = "return raiseOrReturn(native(%s))",
+}
+local fixedWrappers = {}
+
+local function fixedWrapper(results, arguments, checksSurplus)
+  local key = ("%d/%d/%s"):format(results, arguments, tostring(checksSurplus))
+  if not fixedWrappers[key] then
+    local names = {}
+    for i = 1, arguments do names[i] = "a" .. i end
+    local list, parameters, check = table.concat(names, ", "), table.concat(names, ", "), ""
+    if checksSurplus then
+      parameters = arguments == 0 and "surplusArgument" or parameters .. ", surplusArgument"
+      check = "if surplusArgument ~= nil then error(surplus, 2) end "
+    end
+    local source = ("local native, error, raiseOrReturn, surplus = ... return function(%s) %s%s end")
+      :format(parameters, check, WRAPPER_BODIES[results]:format(list))
+    fixedWrappers[key] = assert(loadstring(source, "=[binding]"))
+  end
+  return fixedWrappers[key]
+end
+
+-- A managed function reports failure by returning the marker and a message. Given how many arguments it always
+-- takes, its wrapper is of that arity; given the message for a surplus argument, it raises that.
+function runtime.wrap(native, results, arguments, surplus)
+  if arguments >= 0 then
+    return fixedWrapper(results, arguments, surplus ~= nil)(native, error, raiseOrReturn, surplus)
+  end
   if results == 0 then
     return function(...)
       local _, message = native(...)
@@ -142,12 +173,14 @@ local function serveObjects(name, class)
   local metatable, functions, getters, setters = class[METAMETHODS], class[FUNCTIONS], class[GETTERS], class[SETTERS]
   metatable.__metatable = name
 
+  -- Methods are looked up most often, so they come first.
   function metatable.__index(object, key)
+    local member = rawget(functions, key)
+    if member ~= nil then return member end
     local get = getters[key]
     if get then return get(object) end
-    local member = rawget(functions, key)
-    if member == nil and getters[INDEXER] then return getters[INDEXER](object, key) end
-    return member
+    local index = getters[INDEXER]
+    if index then return index(object, key) end
   end
 
   function metatable.__newindex(object, key, value)

@@ -5,7 +5,8 @@ namespace Tarvek.Lua.Native;
 /// <summary>
 /// The part of LuaJIT's C interface that is safe to call from managed code. A Lua error that unwinds through a managed
 /// frame ends the process, so nothing that runs a metamethod or raises on a script's value belongs here. Only functions
-/// that never run Lua's collector, whose finalisers call back into managed code, may skip the GC transition.
+/// that never run Lua's collector, whose finalisers call back into managed code, may skip the GC transition, and the
+/// native entry point of bound functions makes no such call itself.
 /// </summary>
 internal static unsafe partial class LuaApi
 {

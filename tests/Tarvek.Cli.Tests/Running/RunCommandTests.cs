@@ -23,8 +23,39 @@ public sealed class RunCommandTests : IDisposable
             new Dictionary<string, string> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "" }
         );
         Assert.Equal(2, tarvek.WaitForExit());
-        Assert.Contains(mention, Assert.Single(tarvek.Log.Split('\n'), line => line.StartsWith("tarvek: ")));
-        Assert.DoesNotContain("   at ", tarvek.Log);
+        Assert.Contains(mention, OnlyComplaint(tarvek));
+    }
+
+    [Theory]
+    [InlineData(
+        "start.scene.json",
+        """{ "objects": [{ "components": { "Nonesuch": {} } }] }""",
+        "start.scene.json: $.objects[0].components.Nonesuch: "
+    )]
+    [InlineData("a.material.json", """{ "shader": "Nonesuch" }""", "a.material.json: $.shader: ")]
+    [InlineData("a.gltf", """{ "asset": { "version": "2.0" }, "nodes": [{ "mesh": 3 }] }""", "a.gltf: Node[0] Mesh")]
+    [InlineData("a.png", "no image", "a.png: ")]
+    [InlineData("a.glsl", "@shader \"A\"\n@blend one sideways", "a.glsl: line 2: ")]
+    public void AFaultyFileInAGameIsNamedWithItsPlace(string file, string text, string place)
+    {
+        var game = Path.Join(scratch.FullName, "game");
+        ScenarioGames.Copy(Repository.PathOf("samples/blank"), game);
+        File.WriteAllText(Path.Join(game, "resources", file), text);
+
+        using var tarvek = new TarvekProcess(["run", game, "--headless", "--frames", "1", "--data", scratch.FullName]);
+        Assert.Equal(2, tarvek.WaitForExit());
+        Assert.StartsWith($"tarvek: {place}", OnlyComplaint(tarvek));
+    }
+
+    [Fact]
+    public void WithoutOpenGl33TheWindowSaysSoInOneLine()
+    {
+        using var tarvek = new TarvekProcess(
+            ["run", "samples/blank", "--frames", "1", "--data", scratch.FullName],
+            new Dictionary<string, string> { ["SDL_VIDEO_DRIVER"] = "offscreen", ["MESA_GL_VERSION_OVERRIDE"] = "3.2" }
+        );
+        Assert.Equal(2, tarvek.WaitForExit());
+        Assert.StartsWith("tarvek: OpenGL 3.3 is not available", OnlyComplaint(tarvek));
     }
 
     [Theory]
@@ -34,10 +65,50 @@ public sealed class RunCommandTests : IDisposable
     [InlineData("GGameManager = { OnApplicationQuit = function() print('bye') end }", 0, "bye")]
     public void AScriptDecidesTheStatus(string source, int status, string text)
     {
+        using var tarvek = Drive(source);
+        Assert.Equal(status, tarvek.WaitForExit());
+        Assert.Contains(text, status == 0 ? tarvek.Output : tarvek.Log);
+        Assert.True(status != 0 || !tarvek.Log.Contains("[error]"), tarvek.Log);
+    }
+
+    [Fact]
+    public void AWindowWithoutASoundDevicePrintsOnlyTheGamesOwnLog()
+    {
+        using var tarvek = new TarvekProcess(
+            ["run", "samples/blank", "--frames", "3", "--data", scratch.FullName],
+            new Dictionary<string, string> { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "" }
+        );
+        Assert.Equal(0, tarvek.WaitForExit());
+        Assert.All(tarvek.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.StartsWith("[", line));
+    }
+
+    [Fact]
+    public void SettingsReachTheDiskUnaskedAndOutliveAKill()
+    {
+        using (var first = Drive("PrefsUtil.SetInt('kept', 7) while true do coroutine.yield() end"))
+        {
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                        Directory.GetFiles(scratch.FullName, "settings.json", SearchOption.AllDirectories) is [var file]
+                        && File.ReadAllText(file).Contains("kept"),
+                    TimeSpan.FromMinutes(1)
+                ),
+                first.Log
+            );
+            first.Kill();
+        }
+
+        using var second = Drive("print(PrefsUtil.GetInt('kept'))");
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Equal("7", second.Output.Trim());
+    }
+
+    private TarvekProcess Drive(string source)
+    {
         var script = Path.Join(scratch.FullName, "drive.lua");
         File.WriteAllText(script, source);
-
-        using var tarvek = new TarvekProcess([
+        return new TarvekProcess([
             "run",
             "samples/blank",
             "--headless",
@@ -47,8 +118,12 @@ public sealed class RunCommandTests : IDisposable
             "--script",
             script,
         ]);
-        Assert.Equal(status, tarvek.WaitForExit());
-        Assert.Contains(text, status == 0 ? tarvek.Output : tarvek.Log);
-        Assert.True(status != 0 || !tarvek.Log.Contains("[error]"), tarvek.Log);
+    }
+
+    /// <summary>The one line of a mistake, which comes without a stack trace.</summary>
+    private static string OnlyComplaint(TarvekProcess tarvek)
+    {
+        Assert.DoesNotContain("   at ", tarvek.Log);
+        return Assert.Single(tarvek.Log.Split('\n'), line => line.StartsWith("tarvek: "));
     }
 }

@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [Fact]
-    public void TheWindowDrawsASceneAndTakesRealInput()
+    public void TheWindowDrawsASceneTakesRealInputAndCanBeResized()
     {
         using var desktop = new VirtualDesktop();
         using var game = desktop.Hosting(new Scenario("tests/scenarios/window/_desktop.lua")).Start(data.FullName);
@@ -18,6 +18,8 @@ public sealed class WindowTests : IDisposable
         desktop.Do("mousemove 100 50 click 1");
         game.WaitForOutput("type now");
         desktop.Do("search --name Blank windowfocus --sync key w");
+        game.WaitForOutput("resize now");
+        desktop.Do("search --name Blank windowsize 667 375");
         Scenario.Finish(game).AssertPassed();
     }
 }

@@ -48,6 +48,9 @@ public sealed class BaseScriptTests : EngineTest, ILuaLoader
         Assert.Equal(expected, Evaluate(expressions));
 
     [Fact]
+    public void TheGlobalOfTheGameManagerIsLeftToTheScripts() => Assert.Equal("nil", Evaluate("type(GGameManager)"));
+
+    [Fact]
     public void ScriptsTurnVectorsAsTheEngineDoes()
     {
         var turn = lua.DoString("return function(a, b, v) return (a * b:Inverse()) * v end")![0] as LuaFunction;

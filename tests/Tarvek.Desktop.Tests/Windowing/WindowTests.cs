@@ -37,7 +37,7 @@ public sealed unsafe class WindowTests : GraphicsTest
     }
 
     [Fact]
-    public void LosingTheFocusLetsGoOfKeysAndMinimisingPauses()
+    public void LosingTheFocusLetsGoOfKeysMinimisingPausesAndClosingQuits()
     {
         Send(
             new SDL_Event
@@ -58,6 +58,10 @@ public sealed unsafe class WindowTests : GraphicsTest
         Send(Plain(SDL_EVENT_WINDOW_RESTORED), Plain(SDL_EVENT_WINDOW_FOCUS_GAINED));
         Assert.Equal((true, false), (Application.IsFocused, Application.IsPaused));
 
+        // Only the command's own loop reads the request, so it does not end this process.
+        Send(Plain(SDL_EVENT_WINDOW_CLOSE_REQUESTED));
+        Assert.Equal(0, Application.QuitStatus);
+
         static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
     }
 
@@ -73,6 +77,33 @@ public sealed unsafe class WindowTests : GraphicsTest
         Keyboard.TextEntryArea = null;
         Send();
         Assert.False(SDL_TextInputActive(Window.Handle));
+    }
+
+    [Fact]
+    public void AnInputMethodComposesUntilItCommitsItsText()
+    {
+        fixed (
+            byte* composing = "にほ\0"u8,
+                committed = "日本\0"u8
+        )
+        {
+            Send(
+                new SDL_Event
+                {
+                    edit = new() { type = SDL_EVENT_TEXT_EDITING, text = composing },
+                }
+            );
+            Assert.Equal("にほ", Keyboard.Composition);
+
+            Send(
+                new SDL_Event
+                {
+                    text = new() { type = SDL_EVENT_TEXT_INPUT, text = committed },
+                }
+            );
+            Assert.Equal("", Keyboard.Composition);
+            Assert.Equal("日本", Assert.Single(Keyboard.Typed.ToArray()).Text);
+        }
     }
 
     private static void Send(params SDL_Event[] events)

@@ -83,7 +83,13 @@ public sealed class BundleTests : EngineTest
 
         var loading = SceneLoader.LoadAsync(1)!;
         Assert.False(old.IsDestroyed);
-        RunUntil(() => loading.IsDone);
+        List<float> progress = [loading.Progress];
+        RunUntil(() =>
+        {
+            progress.Add(loading.Progress);
+            return loading.IsDone;
+        });
+        Assert.Equal([0f, 0.5f, 1f], progress.Distinct());
         SceneLoader.Load("cave", SceneMode.Additive);
 
         var gate = World.Find("Gate")!.GetComponent<Specimen>()!;

@@ -17,6 +17,22 @@ public sealed class LifeCycleTests : EngineTest
         Assert.False(probe.IsAlive() || probe.Transform.IsAlive());
     }
 
+    [Theory]
+    [InlineData(1, 29, 31)]
+    [InlineData(2, 14, 16)]
+    public void ADelayedDestructionFollowsScaledTime(float scale, int aliveAfter, int goneAfter)
+    {
+        var probe = Add("a");
+        Time.Scale = scale;
+        probe.SceneObject.Destroy(0.5f);
+
+        RunFrames(aliveAfter);
+        Assert.True(probe.IsAlive());
+        RunFrames(goneAfter - aliveAfter);
+        Assert.False(probe.IsAlive());
+        Assert.EndsWith("a.disabled a.destroyed", string.Join(' ', journal));
+    }
+
     [Fact]
     public void TheOrderNumberComesBeforeCreationOrderEvenAfterSwitching()
     {

@@ -55,6 +55,23 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void TurnsGoAboutTheObjectsOwnAxesOrTheWorlds()
+    {
+        var (own, world) = (new SceneObject().Transform, new SceneObject().Transform);
+        own.EulerAngles = world.EulerAngles = new Vector3(0, 90, 0);
+
+        own.Rotate(new Vector3(90, 0, 0));
+        world.RotateInWorld(new Vector3(90, 0, 0));
+        Expect.Near(Vector3.Down, own.Forward);
+        Expect.Near(Vector3.Right, world.Forward);
+        Expect.Near(Vector3.Forward, world.Up);
+
+        own.Position = new Vector3(2, 0, 0);
+        own.RotateAround(Vector3.Zero, Vector3.Up, 90);
+        Expect.Near(new Vector3(0, 0, -2), own.Position);
+    }
+
+    [Fact]
     public void AWatcherHearsOfAnAncestorsMoveOnceUntilThePoseIsRead()
     {
         var parent = new SceneObject().Transform;

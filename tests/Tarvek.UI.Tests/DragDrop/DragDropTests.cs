@@ -26,4 +26,20 @@ public class DragDropTests : InterfaceTest
         Assert.True(item.GetComponent<Collider>()!.Enabled);
         Assert.Empty(UIDragDropItem.Carried);
     }
+
+    [Fact]
+    public void AnItemDestroyedOnTheWayIsForgottenAndTheNextDragWorks()
+    {
+        Stage.Add(new UIDragDropRoot());
+        var slot = Stage.Sprite(new Vector2(300, 0)).SceneObject.AddComponent<UIDragDropContainer>();
+        var doomed = Stage.Sprite().SceneObject.AddComponent<UIDragDropItem>();
+        Pull(Vector2.Zero, new Vector2(150, 0));
+        doomed.SceneObject.DestroyNow();
+        Button(down: false);
+        Assert.Empty(UIDragDropItem.Carried);
+
+        var item = Stage.Sprite(new Vector2(0, -200)).SceneObject.AddComponent<UIDragDropItem>();
+        Drag(new Vector2(0, -200), new Vector2(300, 0));
+        Assert.Equal(slot.Transform, item.Transform.Parent);
+    }
 }

@@ -101,6 +101,7 @@ public class AnchorTests : InterfaceTest
     [InlineData("a#90#2600#1080", 90, 2600, false)]
     [InlineData("a#0#ignored", 0, 2400, false)]
     [InlineData("", 10, 2400, true)]
+    [InlineData("a", 10, 2400, true)]
     [InlineData("a#tall", 10, 2400, true)]
     [InlineData("a#90#2600#wide", 10, 2400, true)]
     public void ANotchReplyIsTakenWholeOrNotAtAll(string reply, int height, int width, bool refused)

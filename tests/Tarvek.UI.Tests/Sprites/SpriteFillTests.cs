@@ -28,6 +28,23 @@ public class SpriteFillTests : InterfaceTest
     }
 
     [Fact]
+    public void EveryTypeDrawsSomethingSensibleAtANothingOrANegativeSize()
+    {
+        var sprite = Stage.Sprite(name: "frame");
+        foreach (var type in Enum.GetValues<Type>())
+        foreach (var flip in Enum.GetValues<Flip>())
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(0, 0), (-30, 10), (1, -1), (3, 100_000)])
+        {
+            (sprite.flip, sprite.Width, sprite.Height) = (flip, width, height);
+            var geometry = Fill(sprite, type);
+            Assert.True(sprite.Width > 0 && sprite.Height > 0, $"{type} {width}x{height}");
+            Assert.Equal(geometry.Positions.Count, geometry.VertexCount);
+            Assert.All(geometry.Positions, position => Assert.True(position.AllFinite));
+            Assert.All(geometry.UVs, uv => Assert.True(float.IsFinite(uv.X) && float.IsFinite(uv.Y)));
+        }
+    }
+
+    [Fact]
     public void AnAdvancedSpriteTilesOrDropsEachSection()
     {
         var sprite = Stage.Sprite(name: "frame");

@@ -1,5 +1,6 @@
 using CsCheck;
 using Tarvek.UI.Text;
+using Tarvek.UI.Text.Fonts;
 
 namespace Tarvek.UI.Tests.Text;
 
@@ -170,5 +171,19 @@ public sealed class UILabelTests : LabelTest
         (Label.Overflow, Label.Text) = (LabelOverflow.ResizeHeight, string.Concat(Enumerable.Repeat("[url=", 20_000)));
         RunFrames();
         Assert.Equal(400_000, Label.Geometry.VertexCount);
+    }
+
+    [Fact]
+    public void ALabelWhoseFontIsUnloadedFallsBackOnTheSystemFont()
+    {
+        Label.Text = "ab 长安";
+        RunFrames();
+        var font = Label.Font!;
+        font.DestroyNow();
+        Label.Text = "ab 长安城";
+        RunFrames();
+
+        Assert.Equal(5 * 4, Label.Geometry.VertexCount);
+        Assert.Same(Font.Default.Texture, Label.MainTexture);
     }
 }

@@ -1,3 +1,4 @@
+using Tarvek.UI.Controls;
 using Tarvek.UI.Tweens;
 
 namespace Tarvek.UI.Tests.Tweens;
@@ -99,6 +100,22 @@ public sealed class UITweenTests : EngineTest
         RunSeconds(seconds);
 
         Assert.Equal((width, ends), (bar.Width, finishes));
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0.3f, 0.5f, 0.05f, 0)]
+    [InlineData(0.8f, 0.3f, 1.05f, 0.3f, 1)]
+    [InlineData(0.3f, 0.8f, 0.5f, 0.55f, 0)]
+    [InlineData(0.3f, 0.3f, FrameTime, 0.3f, 1)]
+    public void ASliderWrapsPastFullAtAnEvenPace(float start, float to, float seconds, float value, int ends)
+    {
+        var slider = target.Add(new UISlider { Value = start });
+        TweenSlider.Begin(target, 2, 0, to, callback: 0).Finished.Add(() => finishes++);
+
+        RunSeconds(seconds);
+
+        Expect.Near(value, slider.Value, 0.01f);
+        Assert.Equal(ends, finishes);
     }
 
     [Fact]

@@ -43,6 +43,53 @@ function player.drag(from, to, frames, finger)
   player.release(to, finger)
 end
 
+--- The same gestures with the mouse's left button. It moves to each place first, as a hand on a mouse would.
+player.mouse = {}
+
+local function leftButton(place, down)
+  Driver.MouseMove(pointOf(place))
+  wait.frames(1)
+  Driver.MouseButton(0, down)
+  wait.frames(1)
+end
+
+function player.mouse.press(place)
+  leftButton(place, true)
+end
+
+function player.mouse.release(place)
+  leftButton(place, false)
+end
+
+function player.mouse.tap(place)
+  player.mouse.press(place)
+  player.mouse.release(place)
+end
+
+function player.mouse.slide(from, to, frames)
+  local x0, y0 = pointOf(from)
+  local x1, y1 = pointOf(to)
+  frames = frames or 10
+  for frame = 1, frames do
+    Driver.MouseMove(x0 + (x1 - x0) * frame / frames, y0 + (y1 - y0) * frame / frames)
+    wait.frames(1)
+  end
+end
+
+function player.mouse.drag(from, to, frames)
+  player.mouse.press(from)
+  player.mouse.slide(from, to, frames)
+  player.mouse.release(to)
+end
+
+--- Turns the wheel over a place; a positive number of notches turns it away from the player.
+function player.mouse.wheel(place, notches)
+  Driver.MouseMove(pointOf(place))
+  wait.frames(1)
+  Driver.Wheel(notches)
+  wait.frames(1)
+end
+
 --- Presses and releases a key by its code.
 function player.key(code)
   Driver.Key(code, true)

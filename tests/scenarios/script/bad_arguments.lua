@@ -1,7 +1,13 @@
 -- Nothing that a script passes may end the process, so every bound function is called with things it cannot expect.
 
 -- These end or restart the run when they succeed.
-local SPARED = { ["Application.Quit"] = true, ["Util.LuaReStart"] = true }
+local SPARED = {
+  ["Application.Quit"] = true,
+  ["AppUtil.Quit"] = true,
+  ["Util.ClickExitGame"] = true,
+  ["Util.ExitGame"] = true,
+  ["Util.LuaReStart"] = true,
+}
 local MOST_ARGUMENTS = 8
 
 local function lookUp(path)

@@ -111,3 +111,23 @@ test("colours come as texts and as packed numbers", function()
   expect.raises(UIUtil.HexToColor, "#FF8000")
   expect.truthy(expect.raises(UIUtil.HexToColor, true):find("invalid arguments to method: UIUtil.HexToColor", 1, true))
 end)
+
+test("a button may destroy itself in its own click handler", function()
+  local it, calls = button(), 0
+  UIUtil.AddButtonClick(
+    it,
+    GlobalCallback.Add(function(go)
+      calls = calls + 1
+      go:DestroyNow()
+    end)
+  )
+  UIUtil.AppendButtonClick(
+    it,
+    GlobalCallback.Add(function()
+      calls = calls + 1
+    end)
+  )
+  player.tap(it)
+  player.tap({ 400, 300 })
+  expect.equal(calls, 2, "the handlers after it still run")
+end)

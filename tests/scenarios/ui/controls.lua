@@ -125,32 +125,12 @@ test("a grid in a scroll view is sorted by a script, dragged, and moved by its b
   for number = 1, 10 do
     rows[number] = { name = tostring(number), components = { UIWidget = { clickable = true }, UIDragScrollView = {} } }
   end
-  local window = stage.show({
-    children = {
-      {
-        name = "Bar",
-        position = { 200, 0, 0 },
-        components = {
-          UIWidget = { width = 20, height = 300 },
-          UIScrollBar = { foreground = "Handle", direction = "TopToBottom" },
-        },
-        children = { { name = "Handle", components = { UIWidget = { width = 20, height = 300 } } } },
-      },
-      {
-        name = "View",
-        components = {
-          UIPanel = { clipping = "Hard", clipSize = { 100, 300 } },
-          UIScrollView = { verticalBar = "../Bar" },
-        },
-        children = {
-          {
-            name = "Grid",
-            position = { 0, 100, 0 },
-            components = { UIGrid = { arrangement = "Vertical", cellHeight = 100, sortBy = "Custom" } },
-            children = rows,
-          },
-        },
-      },
+  local window = stage.scrolling({
+    {
+      name = "Grid",
+      position = { 0, 100, 0 },
+      components = { UIGrid = { arrangement = "Vertical", cellHeight = 100, sortBy = "Custom" } },
+      children = rows,
     },
   })
   local grid, view, bar = window:Find("View/Grid"), window:Find("View"), window:Find("Bar")

@@ -1,8 +1,8 @@
 -- run: --draws
 -- WindowTests runs this in a real window, and clicks and types through the X server when told to.
 
-AppUtil.LoadLevel("yard")
-wait.frames(2)
+local yard = include("_yard.lua")
+yard.load()
 
 local function colourAt(x, y, z)
   return player.see(Driver.ScreenPoint(World.Find("Ground").Transform, Vector3.New(x, y, z)))
@@ -16,12 +16,19 @@ test("a scene from files is textured, lit, shadowed and skinned", function()
 end)
 
 test("a real click and key arrive", function()
-  print("click now")
-  wait.till(Pointer.WentDown, "the click")
-  expect.vector(Pointer.Position, { 100, 750 - 50 }, 1)
+  yard.clickAndKey(function()
+    print("click now")
+  end, function()
+    print("type now")
+  end)
+end)
 
-  print("type now")
+test("the window takes another size and draws at it", function()
+  print("resize now")
   wait.till(function()
-    return Keyboard.WentDown(Key.W)
-  end, "the key")
+    return Screen.Width == 667 and Screen.Height == 375
+  end, "the new size")
+  wait.frames(2)
+  local left, right = colourAt(-3, 0, 2), colourAt(3, 0, 2)
+  expect.near(math.abs(left.r - right.r), 1, 0.1, "the texture's halves")
 end)

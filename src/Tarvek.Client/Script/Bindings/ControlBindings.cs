@@ -1,4 +1,5 @@
 using Tarvek.UI.Controls;
+using Tarvek.UI.DragDrop;
 using Tarvek.UI.Events;
 using Tarvek.UI.Scrolling;
 
@@ -32,6 +33,16 @@ using Tarvek.UI.Scrolling;
     nameof(UIToggle.ReStart)
 )]
 [assembly: ScriptType(typeof(UIProgressBar), nameof(UIProgressBar.Value), nameof(UIProgressBar.Steps))]
+[assembly: ScriptType(typeof(BarDirection))]
+[assembly: ScriptType(typeof(UISlider))]
+[assembly: ScriptType(typeof(UIToggledObjects))]
+[assembly: ScriptType(typeof(UIPressScale))]
+[assembly: ScriptType(typeof(UISpinOnDrag))]
+[assembly: ScriptType(typeof(UIDragDropItem), nameof(UIDragDropItem.Interactable), nameof(UIDragDropItem.Carried))]
+[assembly: ScriptType(typeof(UIDragDropContainer))]
+[assembly: ScriptType(typeof(UIDragDropRoot))]
+[assembly: ScriptType(typeof(UIDragScrollView))]
+[assembly: ScriptType(typeof(UIEventListener))]
 [assembly: ScriptType(typeof(UIScrollBar), nameof(UIScrollBar.BarSize))]
 [assembly: ScriptType(typeof(ScrollMovement))]
 [assembly: ScriptType(

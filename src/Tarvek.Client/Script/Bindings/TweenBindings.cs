@@ -20,4 +20,6 @@ using Tarvek.UI.Tweens;
 [assembly: ScriptType(typeof(TweenVolume), "from", "to")]
 [assembly: ScriptType(typeof(TweenWidth))]
 [assembly: ScriptType(typeof(TweenWidth), "from", "to")]
+[assembly: ScriptType(typeof(TweenSlider))]
+[assembly: ScriptType(typeof(TweenSlider), "from", "to")]
 [assembly: ScriptType(typeof(UIPlayTween))]
