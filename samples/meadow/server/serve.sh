@@ -16,4 +16,8 @@ cp -r "$root/samples/meadow/game.json" "$root/samples/meadow/scripts" "$root/sam
 cp "$here/news.txt" "$staged/content/news.txt"
 rm -rf "$patches"
 "$root/tarvek" pack "$staged" --out "$patches" --patch 1 --base "$package" >/dev/null
-dotnet run --project "$here" -- --patches "$patches"
+rm -rf "$staged"
+trap - EXIT
+
+dotnet build "$here" --verbosity quiet >/dev/null
+exec dotnet "$root/artifacts/bin/Meadow.Server/release/Meadow.Server.dll" --patches "$patches"
