@@ -43,16 +43,28 @@ install_missing() {
 
 # build_if_changed PROJECT FOLDER...: builds the project unless nothing in the folders is newer than its last build.
 build_if_changed() {
-  local project=$1 stamp output
-  stamp="$root/artifacts/$(basename "$1").stamp"
-  shift
+  remake_if_changed build "$@"
+}
+
+# publish_if_changed PROJECT FOLDER...: as build_if_changed, but compiled ahead of time into artifacts/publish/PROJECT,
+# which halves the time that the program takes to start.
+publish_if_changed() {
+  remake_if_changed publish "$@"
+}
+
+remake_if_changed() {
+  local verb=$1 project=$2 stamp output options=()
+  stamp="$root/artifacts/$(basename "$project")$([ "$verb" = build ] || echo ".$verb").stamp"
+  shift 2
   if [ -f "$stamp" ] && [ -z "$(find "$@" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return
   fi
 
+  [ "$verb" = build ] || options=(--use-current-runtime --self-contained false -p:PublishReadyToRun=true
+    --output "$root/artifacts/publish/$(basename "$project")")
   echo "Building $(basename "$project")" >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  output=$(dotnet build "$project" --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet "$verb" "$project" --verbosity quiet "${options[@]}" 2>&1) || fail "$output"
   mv "$stamp.new" "$stamp"
 }

@@ -4,7 +4,10 @@ using Tarvek.Testing.Games;
 
 namespace Tarvek.Benchmarks.Loop;
 
-/// <summary>From the command to the blank game's "Main" and out again, against a .NET program that does nothing.</summary>
+/// <summary>
+/// From the command to the blank game's "Main" and out again, against a .NET program that does nothing. The command is
+/// compiled ahead of time, as the tarvek script compiles it.
+/// </summary>
 public class StartUpBenchmarks
 {
     private DirectoryInfo scratch = null!;
@@ -15,6 +18,16 @@ public class StartUpBenchmarks
         scratch = Directory.CreateTempSubdirectory("tarvek-benchmark-");
         File.WriteAllText(InScratch("quit.lua"), "");
         Tarvek("pack", "samples/blank", "--out", InScratch("package"));
+        Dotnet(
+            "publish",
+            Repository.PathOf("src/Tarvek.Cli"),
+            "--use-current-runtime",
+            "--self-contained",
+            "false",
+            "-p:PublishReadyToRun=true",
+            "--output",
+            InScratch("tarvek")
+        );
 
         File.WriteAllText(InScratch("empty.cs"), "#:property PublishAot=false\nreturn;");
         Dotnet("build", InScratch("empty.cs"), "--configuration", "Release", "--output", InScratch("empty"));
@@ -28,7 +41,8 @@ public class StartUpBenchmarks
 
     [Benchmark]
     public void BlankGame() =>
-        Tarvek(
+        Dotnet(
+            InScratch("tarvek/Tarvek.Cli.dll"),
             "run",
             InScratch("package"),
             "--headless",

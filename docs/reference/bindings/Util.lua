@@ -298,6 +298,389 @@ function Util.ClickExitGame() end
 ---@param msg string
 function Util.VendorPush(msg) end
 
+---Changes the camera state by its number; special states keep the request until they end.
+---@param _isSlow boolean
+---@param state integer
+function Util.SetCameraState(_isSlow, state) end
+
+---Enters a scene with a pitch and yaw in degrees, a distance, a far clip and a state number.
+---@param yAngle number
+---@param xAngle number
+---@param desDist number
+---@param clipFar integer
+---@param cameraState integer
+function Util.SetEnterSceneCamera(yAngle, xAngle, desDist, clipFar, cameraState) end
+
+---Looks at a fixed point from a pitch, a yaw and a distance.
+---@param yAngle number
+---@param xAngle number
+---@param finalDist number
+---@param clipFar integer
+---@param lockx number
+---@param locky number
+---@param lockz number
+function Util.SetLockSceneCamera(yAngle, xAngle, finalDist, clipFar, lockx, locky, lockz) end
+
+---Looks at a point that drags pan within x in [minx, maxx] and z in [minz, maxz].
+---@param yAngle number
+---@param xAngle number
+---@param finalDist number
+---@param clipFar integer
+---@param lockx number
+---@param locky number
+---@param lockz number
+---@param minx number
+---@param maxx number
+---@param minz number
+---@param maxz number
+function Util.SetMapSceneCamera(yAngle, xAngle, finalDist, clipFar, lockx, locky, lockz, minx, maxx, minz, maxz) end
+
+---The character-creation view at a distance.
+---@param maxDesDist number
+function Util.SetCreateSceneCamera(maxDesDist) end
+
+---Moves to a pose over seconds (-1: that part stays), then returns after `waitTime` seconds.
+---@param endPos Vector3
+---@param posDur number
+---@param endRot Vector3
+---@param rotDur number
+---@param isTrans boolean
+---@param waitTime number
+---@param isEndTrans boolean
+function Util.SetCutSceneCamera(endPos, posDur, endRot, rotDur, isTrans, waitTime, isEndTrans) end
+
+---Leaves the camera to a script (false) or takes it back (true).
+---@param isReset boolean
+function Util.SetCGCamera(isReset) end
+
+---Hangs the camera rig under a parent at a local position, looking at a target.
+---@param cPos Vector3
+---@param parent Transform?
+---@param tTran Transform?
+---@param isReset boolean
+function Util.SetCameraShowState(cPos, parent, tTran, isReset) end
+
+---Makes the camera follow this hero.
+---@param controller SceneObject?
+function Util.SetHeroControllerGameObject(controller) end
+
+---Stores the defaults of the 3D states: yaw, pitch and distance.
+---@param _xAngl number
+---@param _yAngl number
+---@param _desDist number
+function Util.Set3DCamera(_xAngl, _yAngl, _desDist) end
+
+---Stores the defaults of the 2.5D state: yaw, pitch and distance.
+---@param _xAngl number
+---@param _yAngl number
+---@param _desDist number
+function Util.Set25DCamera(_xAngl, _yAngl, _desDist) end
+
+---Stores the surface state's yaw, pitch, distance and distance range.
+---@param _xAngl number
+---@param _yAngl number
+---@param _desDist number
+---@param _min number
+---@param _max number
+function Util.SetSurfaceCamera(_xAngl, _yAngl, _desDist, _min, _max) end
+
+---Stores the scene 2.5D state's yaw, pitch, distance range, distance and hero height.
+---@param _xAngl number
+---@param _yAngl number
+---@param _minDist number
+---@param _maxDist number
+---@param _dist number
+---@param _heroHeight number
+function Util.SetScene25DCamera(_xAngl, _yAngl, _minDist, _maxDist, _dist, _heroHeight) end
+
+---Jumps to the defaults of the state; the argument is not used.
+---@param enable boolean
+function Util.RecoverDefault(enable) end
+
+---Returns to the remembered state and eases to its defaults.
+function Util.RecoverLastDefault() end
+
+---Returns to the remembered state; true eases, false jumps.
+---@param state boolean
+function Util.RecoverLastDefault(state) end
+
+---Leaves the surface state for the one before it.
+function Util.SurfaceRecoverDefault() end
+
+---Suspends or resumes following; resuming glides back over `toNormalMaxTime` seconds.
+---@param isFollowHero boolean
+---@param toNormalMaxTime number
+function Util.SetIsFollowHero(isFollowHero, toNormalMaxTime) end
+
+---Switches the mode in which the camera looks the way the hero heads; state 1 also sets its distance.
+---@param isShow boolean
+---@param state integer
+function Util.SetAutoFindPathCameraState(isShow, state) end
+
+---Turns the camera behind the hero at once.
+function Util.SetCameraPlayerBack() end
+
+---Turns the camera rig to a pitch and a yaw in degrees.
+---@param newX number
+---@param newY number
+function Util.SetCameraTransRotation(newX, newY) end
+
+---Sets how high the camera looks above the hero at the near and far ends of a distance range.
+---@param height number
+---@param nearPoint number
+---@param farPoint number
+---@param minDis number
+---@param maxDis number
+function Util.SetHeroCamPoint(height, nearPoint, farPoint, minDis, maxDis) end
+
+---Whether the obstacle ray starts at the hero's head.
+---@param isHead boolean
+function Util.SetCollisionHeroHead(isHead) end
+
+---Whether the touch controls may turn the camera.
+---@param isChageCamera boolean
+function Util.SetIsChageCamera(isChageCamera) end
+
+---Tells the camera whether the interface is shown.
+---@param state boolean
+function Util.SetCameraAllViewState(state) end
+
+---The callback id for distance reports; -1 for none.
+---@param callback integer
+function Util.SetCurDistCallback(callback) end
+
+---The camera's present distance from the point it looks at; 0 without a camera.
+---@return number
+function Util.GetCurDist() end
+
+---Switches the camera and its controller on or off; switching on tests for obstacles once.
+---@param enable boolean
+function Util.EnableControllerCamera(enable) end
+
+---The camera state's number; 0 without a camera.
+---@return integer
+function Util.GetControllerCameraState() end
+
+---The transform that the camera moves; nil without a camera.
+---@return Transform?
+function Util.GetControllerCameraTransform() end
+
+---The camera's yaw in degrees; 0 without a camera.
+---@return number
+function Util.GetControllerCameraTransformEulerAnglesY() end
+
+---The yaw of the camera's world rotation in degrees; 0 without a camera.
+---@return number
+function Util.GetControllerCameraRotationY() end
+
+---The camera's Euler angles in degrees; zeros without a camera.
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function Util.GetControllerCameraRotation(x, y, z) end
+
+---Which side of the camera's view point 1 lies on relative to point 2: the sign of the answer; 0 without a camera.
+---@param x1 number
+---@param y1 number
+---@param z1 number
+---@param x2 number
+---@param y2 number
+---@param z2 number
+---@return number
+function Util.GetControllerCameraTransformSideY(x1, y1, z1, x2, y2, z2) end
+
+---The scene camera's field of view in degrees; 50 without one.
+---@return number
+function Util.GetControllerCameraFOV() end
+
+---Whether a world point appears on the screen, judged by its x and y.
+---@param position Vector3
+---@return boolean
+function Util.PosIsInCamera(position) end
+
+---The hero that skills are cast from.
+---@param controllert SceneObject?
+function Util.UpdateControllerData(controllert) end
+
+---Puts the skill of this name on the button of this name.
+---@param skillName string
+---@param buttonName string
+function Util.AddUiSkillData(skillName, buttonName) end
+
+---Sets a skill's id, aiming mode, longest distance, range and width or angle.
+---@param basisName string
+---@param skillID integer
+---@param freeMode integer
+---@param distanceMax number
+---@param range number
+---@param rotate number
+---@param buttonName string
+function Util.UpdateUiSkillData(basisName, skillID, freeMode, distanceMax, range, rotate, buttonName) end
+
+---Corrects the aim of a held skill: the area's place or the yaw in degrees.
+---@param skillPos Vector3
+---@param anglesY number
+function Util.UpdateSkillPosition(skillPos, anglesY) end
+
+---How fast the camera's focus follows the hero; only while a battle panel exists.
+---@param moveSpeed number
+function Util.SetHeroMoveSpeed(moveSpeed) end
+
+---While attacking, the camera's focus stays on the hero; only while a battle panel exists.
+---@param isAttack boolean
+function Util.SetHeroIsAttack(isAttack) end
+
+---@param keyCode Key
+function Util.AddKeyCode(keyCode) end
+
+---Has the desktop client report a key's presses to the scripts, while a battle panel exists.
+---@param keyCode integer
+function Util.AddKeyCode(keyCode) end
+
+---Lets go of every control without casting.
+function Util.InterruptGameTouchEnable() end
+
+---Lets go of the movement joystick, and lets it move or holds it.
+---@param isMove boolean
+function Util.SetIsGameTouchMove(isMove) end
+
+---Whether a skill button is held.
+---@return boolean
+function Util.GetIsSkillDown() end
+
+---Drops a held skill without casting it.
+function Util.CancelSkill() end
+
+---@return boolean
+function Util.ControllersEnable() end
+
+---@return boolean
+function Util.ControllersActive() end
+
+---Whether the pointer went down in this frame on `hitObj`, seen on the named layer by the game camera.
+---@param hitObj SceneObject?
+---@param maskLayerName string
+---@return boolean
+function Util.IsHitObj(hitObj, maskLayerName) end
+
+---Whether there is ground within `maxDistance` below a point.
+---@param position Vector3
+---@param maxDistance number
+---@return boolean
+function Util.GetIsGround(position, maxDistance) end
+
+---Whether water lies above the object's present height below the point; without water, whether it is below -100.
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+---@return boolean
+function Util.IsOnWater(t, x, y, z) end
+
+---Whether the object can land where it is, within `maxDistance` below.
+---@param t Transform?
+---@param maxDistance number
+---@return boolean
+function Util.CanLanding(t, maxDistance) end
+
+---Whether there is ground to land on below a point that no wall covers.
+---@param x number
+---@param y number
+---@param z number
+---@param maxDistance number
+---@return boolean
+function Util.CanLandingInPos(x, y, z, maxDistance) end
+
+---The height of the ground to land on below a point: -10000.1 without one, the lowest float when a wall covers it.
+---@param x number
+---@param y number
+---@param z number
+---@param maxDistance number
+---@return number
+function Util.GetLandingHeightInPos(x, y, z, maxDistance) end
+
+---The height of the nearest hit on the layer whose index is `mask` mod 32; -10000 without one.
+---@param position Vector3
+---@param mask integer
+---@return number
+function Util.GetHeightByLayer(position, mask) end
+
+---The height of the first hit on ground, walls or untagged objects below a point; -10000 without one.
+---@param x number
+---@param y number
+---@param z number
+---@return number
+function Util.GetHeightByPos(x, y, z) end
+
+---The height of the highest hit below a point lifted by 2 that is no wall; the given height without one.
+---@param x number
+---@param y number
+---@param z number
+---@return number
+function Util.GetHeightByMovePosY(x, y, z) end
+
+---How far the ground lies below a point; -10000 without ground.
+---@param x number
+---@param y number
+---@param z number
+---@return number
+function Util.GetDistanceByPos(x, y, z) end
+
+---The height of the ground at a place on the map; -10000 without ground.
+---@param x number
+---@param z number
+---@return number
+function Util.GetHeight(x, z) end
+
+---The height of the ground within `dis` below a point raised by `height`; the point's own height without.
+---@param position Vector3
+---@param height number
+---@param dis number
+---@return number
+function Util.GetMoveHeight(position, height, dis) end
+
+---@param x number
+---@param y number
+---@param z number
+---@param height number
+---@param dis number
+---@return number
+function Util.GetMoveHeightV3(x, y, z, height, dis) end
+
+---Whether bit `layer` mod 32 of `layers` is set.
+---@param layers integer
+---@param layer integer
+---@return boolean
+function Util.IsContainLayer(layers, layer) end
+
+---Whether the object's agent stands on the mesh over ground, within `maxDistance` of it.
+---@param t Transform?
+---@param maxDistance number
+---@return boolean
+function Util.IsOnNavMesh(t, maxDistance) end
+
+---Whether the mesh lies within `maxDistance` of the ground below a point, for the object's agent.
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+---@param maxDistance number
+---@return boolean
+function Util.IsPointOnNavMesh(t, x, y, z, maxDistance) end
+
+---Whether the open area of the mesh leads from one point to within 0.3 of another on the map.
+---@param sx number
+---@param sy number
+---@param sz number
+---@param ex number
+---@param ey number
+---@param ez number
+---@return boolean
+function Util.HasPath(sx, sy, sz, ex, ey, ez) end
+
 ---How to reach a host: an address, "&&", then "ipv4" or "ipv6".
 ---@param Host string
 ---@return string

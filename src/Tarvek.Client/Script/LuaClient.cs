@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvek.Client.Assets.Versions;
 using Tarvek.Engine.Content;
 using Tarvek.Lua.Modules;
@@ -81,7 +82,7 @@ internal sealed partial class LuaClient : Component
         Instance = null;
     }
 
-    private static void OpenLibs(LuaState state)
+    private static void OpenLibs(LuaState state, LuaFileUtils files)
     {
         state.Open(SprotoModule.Create());
         state.OpenNative("cjson");
@@ -95,6 +96,27 @@ internal sealed partial class LuaClient : Component
             state.PreloadNative("socket.core");
             state.PreloadNative("mime.core");
         }
+
+        if (LuaConst.openLuaDebugger)
+            OpenZbsDebugger(state, files, "127.0.0.1");
+    }
+
+    /// <summary>Lets the remote debugger's scripts, installed beside the game's data, attach to a debugger on this host.</summary>
+    private static void OpenZbsDebugger(LuaState state, LuaFileUtils files, string ip)
+    {
+        if (!Directory.Exists(LuaConst.zbsDir))
+        {
+            Log.Warning("Remote debugger not install or LuaConst.zbsDir not right");
+            return;
+        }
+
+        if (!LuaConst.openLuaSocket)
+        {
+            state.PreloadNative("socket.core");
+            state.PreloadNative("mime.core");
+        }
+        files.AddSearchPath($"{LuaConst.zbsDir}?.lua");
+        state.DoString(string.Format(CultureInfo.InvariantCulture, "DebugServerIp = '{0}'", ip));
     }
 
     private static void LogScriptError(string report)
@@ -136,7 +158,7 @@ internal sealed partial class LuaClient : Component
         if (!files.beZip)
             files.AddSearchPath($"{LuaConst.luaResDir}/?.lua");
 
-        OpenLibs(state);
+        OpenLibs(state, files);
         ScriptBindings.Bind(state);
         RoutineBridge.Register(state, this);
         return state;

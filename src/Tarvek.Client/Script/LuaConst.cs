@@ -36,6 +36,12 @@ internal static class LuaConst
         "lua_ai",
     ];
 
+    /// <summary>Whether start-up hooks the remote debugger, whose scripts then must lie in <see cref="zbsDir"/>.</summary>
+    public static bool openLuaDebugger;
+
     /// <summary>Where loose script files are looked for when scripts do not come from bundles.</summary>
     public static string luaResDir => $"{Application.PersistentPath}/{osDir}/Lua";
+
+    /// <summary>The remote debugger's scripts.</summary>
+    public static string zbsDir => $"{luaResDir}/debugger/";
 }

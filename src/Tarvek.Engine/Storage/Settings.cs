@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Tarvek.Engine.Storage;
 
@@ -25,7 +24,7 @@ public static partial class Settings
 
         try
         {
-            values = JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringValue) ?? [];
+            values = SettingsFile.Read(File.ReadAllBytes(path));
         }
         catch (JsonException exception)
         {
@@ -68,7 +67,7 @@ public static partial class Settings
         (changed, nextSave) = (false, Time.Real + SaveInterval);
         try
         {
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.DictionaryStringValue));
+            SafeFile.Write(path, SettingsFile.Write(values));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -88,13 +87,5 @@ public static partial class Settings
         values[key] = value;
     }
 
-    private readonly record struct Value(int? Int = null, float? Float = null, string? Text = null);
-
-    [JsonSerializable(typeof(Dictionary<string, Value>))]
-    [JsonSourceGenerationOptions(
-        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
-    )]
-    private sealed partial class Json : JsonSerializerContext;
+    internal readonly record struct Value(int? Int = null, float? Float = null, string? Text = null);
 }

@@ -32,6 +32,7 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
         server.Serve("/face.png", new ImageTexture(2, 2).EncodePng());
 
         ScenarioOf("_downloader.lua", patch: 1).Run().AssertPassed();
+        Assert.DoesNotContain(server.Requests, request => request.Path.Contains("escaped"));
     }
 
     [Fact]
@@ -46,6 +47,27 @@ public sealed class UpdateTests(PatchedGame game) : IClassFixture<PatchedGame>, 
         // Four failures make one report, and an absurd length means at once that the disk is too small.
         Assert.Equal("-1 7 5 3 2", lines[1]["heard ".Length..].Replace(" 1", ""));
         Assert.Equal("running newer newer", lines[2]);
+        AssertCacheHoldsThePatch();
+    }
+
+    [Fact]
+    public void AFullDiskOnlyDelaysTheUpdate()
+    {
+        using var disk = new SmallDisk(data, 32 << 20);
+        // The version list fits, and so does the first block of "blob". Without a length there is no free space to
+        // test first, so it is the writing of the rest that fails.
+        disk.Fill(free: 5 << 19);
+        server.Spoil("/1/blob", Unannounced);
+        using (var process = ScenarioOf("_update.lua", patch: 1).Start(data))
+        {
+            SpinWait.SpinUntil(() => process.Log.Contains("No space left on device"), TimeSpan.FromMinutes(1));
+            Assert.Contains("No space left on device", process.Log);
+        }
+        using (var process = ScenarioOf("_update.lua", patch: 1).Start(data))
+            process.WaitForOutput("checking");
+
+        disk.Empty();
+        Assert.Contains("running newer newer", Launch());
         AssertCacheHoldsThePatch();
     }
 

@@ -50,17 +50,23 @@ public sealed class Scenario(string file)
 
         var named = options.Find(option => option.StartsWith(GameOption));
         options.Remove(named!);
-        var game = Game ?? named?[GameOption.Length..] ?? ScenarioGames.Of(Path.GetDirectoryName(path)!);
+        var game = Repository.PathOf(
+            Game ?? named?[GameOption.Length..] ?? ScenarioGames.Of(Path.GetDirectoryName(path)!)
+        );
 
-        Variables["TARVEK_SCENARIO"] = Path.GetRelativePath(Repository.Root, path);
+        Variables["TARVEK_SCENARIO"] = path;
         if (options.Remove(DrawsOption))
             Variables.TryAdd("SDL_VIDEO_DRIVER", "offscreen");
         else
             options.Add("--headless");
 
+        // The data folder is also the working one, so that a relative path that a script passes lands in it.
+        Directory.CreateDirectory(data);
+        var harness = Repository.PathOf("tests/scenarios/harness/main.lua");
         return new TarvekProcess(
-            ["run", game, "--data", data, "--fixed-step", "--script", "tests/scenarios/harness/main.lua", .. options],
-            Variables
+            ["run", game, "--data", data, "--fixed-step", "--script", harness, .. options],
+            Variables,
+            data
         );
     }
 

@@ -12,14 +12,19 @@ public sealed class TarvekProcess : IDisposable
     private readonly StringBuilder output = new();
     private readonly StringBuilder log = new();
 
-    public TarvekProcess(IEnumerable<string> arguments, IEnumerable<KeyValuePair<string, string>>? variables = null)
+    /// <param name="folder">The working folder; by default the top of the repository.</param>
+    public TarvekProcess(
+        IEnumerable<string> arguments,
+        IEnumerable<KeyValuePair<string, string>>? variables = null,
+        string? folder = null
+    )
     {
         var start = new ProcessStartInfo(
             "dotnet",
             [Repository.PathOf("artifacts/bin/Tarvek.Cli/release/Tarvek.Cli.dll"), .. arguments]
         )
         {
-            WorkingDirectory = Repository.Root,
+            WorkingDirectory = folder ?? Repository.Root,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =

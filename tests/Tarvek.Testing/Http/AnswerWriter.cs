@@ -39,7 +39,7 @@ internal static class AnswerWriter
     private static long? AnnouncedLength(long length, HttpFault fault) =>
         fault switch
         {
-            HttpFault.TruncateUnannounced => null,
+            HttpFault.TruncateUnannounced or HttpFault.Unannounced => null,
             HttpFault.UnderstateLength => length / 2,
             HttpFault.OverstateLength => length + 1,
             HttpFault.AbsurdLength => 1L << 60,

@@ -23,6 +23,9 @@ public enum HttpFault
     /// <summary>Announces no length, sends half of the body and closes, which looks like a whole answer.</summary>
     TruncateUnannounced,
 
+    /// <summary>Announces no length, and sends the whole body.</summary>
+    Unannounced,
+
     /// <summary>Announces half of the true length, which looks like a whole answer.</summary>
     UnderstateLength,
 

@@ -1,6 +1,6 @@
 -- Runs the scenario that TARVEK_SCENARIO names, with the harness in its globals.
 
-local folder = "tests/scenarios/harness/"
+local folder = debug.getinfo(1, "S").source:match "^@(.*/)"
 wait = dofile(folder .. "wait.lua")
 expect = dofile(folder .. "expect.lua")
 player = dofile(folder .. "player.lua")

@@ -111,8 +111,14 @@ internal sealed partial class ResUpdate
             if (cachePosition + fragment.Length >= CACHE_SIZE)
                 WriteCaches();
 
-            fragment.Span.CopyTo(Caches.AsSpan(cachePosition));
-            cachePosition += fragment.Length;
+            // A fragment that would fill the cache by itself gains nothing from it.
+            if (fragment.Length >= CACHE_SIZE)
+                fs!.Write(fragment.Span);
+            else
+            {
+                fragment.Span.CopyTo(Caches.AsSpan(cachePosition));
+                cachePosition += fragment.Length;
+            }
             fileDownloadedSize += fragment.Length;
             downloadedSize += fragment.Length;
         }

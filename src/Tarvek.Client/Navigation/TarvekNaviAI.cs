@@ -1,0 +1,392 @@
+using Tarvek.Client.Script;
+using Tarvek.Engine.Navigation;
+using Tarvek.Engine.Physics;
+
+namespace Tarvek.Client.Navigation;
+
+/// <summary>
+/// Walks a character over the navigation mesh for the scripts and reports back: its position every frame of a walk,
+/// the end of the walk, and the links it crosses. The agent beside it is switched on only while it walks or answers
+/// a path query, and always returns to the default agent type.
+/// </summary>
+[ScriptClass]
+internal sealed partial class TarvekNaviAI : Component
+{
+    internal const int GROUND_LAYER = 1 << 21;
+
+    private const int DefaultType = 0;
+    private const int SwitchedType = 1;
+    private const int AllAreas = 0x7FFFFFFF;
+    private const float Turning = 360;
+    private const float LeastWalk = 0.5f;
+    private const float AtTarget = 0.1f;
+    private const float BudgetMargin = 20;
+    private const float RetimingSeconds = 3;
+    private const float GroundAllowance = 2;
+
+    /// <summary>Shared by every character at a stop; used within one call.</summary>
+    private static readonly RayHit[] groundHits = new RayHit[10];
+
+    private NavigationAgent? agent;
+    private uint state = Util.BitSet(0, NaviState.Enable);
+    private int areaMask = AllAreas;
+    private int targetReachedCallBack;
+    private int beginSpecialCallBack;
+    private int endSpecialCallBack;
+    private Vector3 defaultTargetPos;
+    private float endPathTime;
+    private float lastPathTime;
+    private float moveSpeed;
+    private NavigationPath? precalculatedPath;
+    private Transform selfTransform = null!;
+    private float targetDis = 1;
+    private float startTime;
+
+    /// <summary>The scripts' id of this character, passed back with every report.</summary>
+    internal double avatarId { get; private set; }
+
+    /// <summary>Whether this character is the one the player steers.</summary>
+    public bool IsLocalPlayer
+    {
+        get => Util.BitCheck(state, NaviState.LocalPlayer);
+        set => SetFlag(NaviState.LocalPlayer, value);
+    }
+
+    private bool bPathMoving
+    {
+        get => Util.BitCheck(state, NaviState.PathMoving);
+        set => SetFlag(NaviState.PathMoving, value);
+    }
+
+    private bool bSpecialWay
+    {
+        get => Util.BitCheck(state, NaviState.SpecialWay);
+        set => SetFlag(NaviState.SpecialWay, value);
+    }
+
+    private bool bEnable => Util.BitCheck(state, NaviState.Enable);
+
+    private float Yaw => selfTransform.EulerAngles.Y;
+
+    /// <summary>The agent beside it, which may have been added after it.</summary>
+    private NavigationAgent? Walker => agent.OrNull() ?? (agent = GetComponent<NavigationAgent>());
+
+    /// <summary>
+    /// Walks to <paramref name="targetPos"/> at <paramref name="speed"/> units a second and calls back
+    /// <paramref name="luafunc"/> with true at the end, or with false when no walk can start. Links call back
+    /// <paramref name="beginSpecial"/> and <paramref name="endSpecial"/>. <paramref name="switchType"/> takes the second
+    /// agent type.
+    /// </summary>
+    public void SearchPath(
+        Vector3 targetPos,
+        bool isFly,
+        double avatarTable,
+        int luafunc,
+        int beginSpecial,
+        int endSpecial,
+        float speed,
+        float angularSpeed,
+        bool switchType
+    )
+    {
+        if (!bEnable || Walker is not { } walker)
+            return;
+
+        walker.Enabled = true;
+        walker.AgentType = switchType ? SwitchedType : DefaultType;
+        (walker.Acceleration, walker.Speed, walker.AngularSpeed) = (Turning, speed, Turning);
+        (moveSpeed, avatarId, defaultTargetPos) = (speed, avatarTable, targetPos);
+        (targetReachedCallBack, beginSpecialCallBack, endSpecialCallBack) = (luafunc, beginSpecial, endSpecial);
+
+        if (!walker.IsOnMesh)
+        {
+            // Only the player's own character may fall back to the default type.
+            if (switchType && IsLocalPlayer && OnDefaultType(walker).IsOnMesh)
+                switchType = false;
+            else
+            {
+                FailWalk(walker, luafunc);
+                return;
+            }
+        }
+
+        walker.AreaMask = areaMask & ObjectUtil.mask;
+        var isMoving = walker.SetDestination(targetPos);
+        if (switchType && IsLocalPlayer && !ReachesWhole(walker, targetPos, isMoving))
+        {
+            OnDefaultType(walker).ClearPath();
+            isMoving = walker.SetDestination(targetPos);
+        }
+
+        lastPathTime = Time.Real;
+        endPathTime = 0;
+        bPathMoving = isMoving && IsUnderWay(walker, targetPos);
+        if (bPathMoving && Vector3.Distance(selfTransform.Position, targetPos) >= LeastWalk)
+        {
+            startTime = Time.Now;
+            targetDis = WalkLength(walker, targetPos) / walker.Speed + BudgetMargin;
+            return;
+        }
+        FailWalk(walker, luafunc);
+    }
+
+    /// <summary>Sends a walk that is under way to another target; the arrival test keeps the first one.</summary>
+    public void UpdatePath(Vector3 targetPos)
+    {
+        if (Walker is not { Enabled: true } walker)
+            return;
+
+        bPathMoving = walker.SetDestination(targetPos) && IsUnderWay(walker, targetPos);
+        if (bPathMoving && Vector3.Distance(selfTransform.Position, targetPos) >= LeastWalk)
+            return;
+        FailWalk(walker, targetReachedCallBack);
+    }
+
+    /// <summary>The moment on the real-time clock by which the walk must end; it speeds up to make it.</summary>
+    public void SetMovePathTime(float _endPathTime)
+    {
+        endPathTime = _endPathTime;
+        lastPathTime = Time.Real - RetimingSeconds;
+    }
+
+    /// <summary>Ends a walk without a callback; a later walk needs new callback ids.</summary>
+    public void StopPathFinding()
+    {
+        if (!bPathMoving)
+            return;
+
+        bPathMoving = false;
+        (targetReachedCallBack, beginSpecialCallBack) = (0, 0);
+        if (Walker is { } walker)
+            Rest(walker);
+    }
+
+    /// <summary>Stops walking and forgets the callbacks; the object stays.</summary>
+    public new void Destroy() => StopPathFinding();
+
+    /// <summary>Moves by an offset as far as the mesh allows.</summary>
+    public void Move(Vector3 offset)
+    {
+        if (Walker is not { } walker)
+            return;
+
+        walker.Enabled = true;
+        walker.Move(offset);
+        walker.Enabled = false;
+    }
+
+    /// <summary>The walking speed in units a second.</summary>
+    public void SetSpeed(float speed)
+    {
+        if (Walker is { } walker)
+            walker.Speed = speed;
+        moveSpeed = speed;
+    }
+
+    /// <summary>Whether the walk turns the character along its path.</summary>
+    public void IsUpdateRotation(bool isUpdate)
+    {
+        if (Walker is { } walker)
+            walker.TurnsObject = isUpdate;
+    }
+
+    /// <summary>Whether walks are accepted at all.</summary>
+    public void EnableBehaviour(bool bv) => SetFlag(NaviState.Enable, bv);
+
+    public void SetAvatarId(double id) => avatarId = id;
+
+    public double GetAvatarId() => avatarId;
+
+    /// <summary>Whether the agent has a path now.</summary>
+    public bool HasPath() => Walker is { HasPath: true };
+
+    /// <summary>The corners of the present path, from where the character stands; empty without one.</summary>
+    public Vector3[] GetPath() => Walker?.Corners.ToArray() ?? [];
+
+    protected override void OnCreated()
+    {
+        selfTransform = Transform;
+        Walker?.AreaMask = ObjectUtil.mask;
+    }
+
+    protected override void Update() => StepWalk();
+
+    private void StepWalk()
+    {
+        if (!bPathMoving || Walker is not { Enabled: true } walker)
+            return;
+
+        var here = selfTransform.Position;
+        var reach = walker.StoppingDistance;
+        var hasArrived =
+            MathF.Abs(here.X - defaultTargetPos.X) < reach && MathF.Abs(here.Z - defaultTargetPos.Z) < reach;
+        var hasTimedOut = false;
+        if (!hasArrived)
+        {
+            Report(here);
+            hasTimedOut = Time.Now - startTime > targetDis;
+        }
+        if (hasArrived || hasTimedOut)
+        {
+            Stoppath(inSitu: true, back: false);
+            return;
+        }
+
+        if (endPathTime > 0 && !KeepTime(walker))
+            return;
+
+        var remaining = walker.RemainingDistance;
+        if (remaining != 0 && remaining <= reach)
+        {
+            walker.IsStopped = true;
+            Rest(walker);
+            bPathMoving = false;
+            Callback(targetReachedCallBack, true);
+        }
+        FollowLinks(walker);
+    }
+
+    /// <summary>Speeds the walk up to end by the end time; past it, the character is put at the target.</summary>
+    private bool KeepTime(NavigationAgent walker)
+    {
+        var left = endPathTime - Time.Real;
+        if (left < 0)
+        {
+            Stoppath(inSitu: false, back: false);
+            return false;
+        }
+
+        var remaining = walker.RemainingDistance;
+        if (!(float.IsFinite(remaining) && remaining > 0) || Time.Real - lastPathTime <= RetimingSeconds)
+            return true;
+
+        var surplus = remaining - left * moveSpeed;
+        var speed = surplus > LeastWalk ? moveSpeed + surplus / RetimingSeconds : moveSpeed;
+        if (speed > 0 && speed != walker.Speed)
+            walker.Speed = speed;
+        lastPathTime = Time.Real;
+        return true;
+    }
+
+    private void FollowLinks(NavigationAgent walker)
+    {
+        if (walker.IsOnLink && !bSpecialWay)
+        {
+            Callback(beginSpecialCallBack);
+            bSpecialWay = true;
+        }
+        if (!walker.IsOnLink && bSpecialWay)
+        {
+            Callback(endSpecialCallBack);
+            bSpecialWay = false;
+        }
+    }
+
+    /// <summary>Ends the walk, snaps the target to the ground and reports where the character stands.</summary>
+    internal void Stoppath(bool inSitu, bool back)
+    {
+        bPathMoving = false;
+        if (Walker is { } walker)
+        {
+            if (walker.IsOnMesh)
+            {
+                walker.IsStopped = true;
+                walker.ClearPath();
+            }
+            Rest(walker);
+        }
+
+        var target = SnapToGround(defaultTargetPos);
+        var place = selfTransform.Position;
+        if (!inSitu && MathF.Abs(place.Y - target.Y) > 1)
+            place = target;
+        if (!inSitu)
+            selfTransform.Position = place;
+        if (back)
+            selfTransform.Position = place -= 0.3f * selfTransform.Forward;
+
+        Report(place);
+        Callback(targetReachedCallBack, true);
+    }
+
+    private Vector3 SnapToGround(Vector3 target)
+    {
+        var ray = new Ray(target + Vector3.Up, Vector3.Down);
+        var count = PhysicsWorld.CastRayAll(ray, groundHits, 10, GROUND_LAYER);
+        if (count == 0)
+            return target with { Y = selfTransform.Position.Y };
+
+        var top = float.MinValue;
+        for (var i = 0; i < count; i++)
+            top = MathF.Max(top, groundHits[i].Point.Y);
+        Array.Clear(groundHits);
+        if (MathF.Abs(top - target.Y) <= GroundAllowance)
+            return target;
+
+        Log.Error("大佬，寻路目标点相对地面过高，最好贴合地面");
+        return target with { Y = top };
+    }
+
+    private static bool IsUnderWay(NavigationAgent walker, Vector3 target) =>
+        walker.PathStatus != PathStatus.Invalid
+        && walker.Corners.Length > 0
+        && Vector3.Distance(walker.Transform.Position, target) > AtTarget;
+
+    /// <summary>Whether the second agent type finds the whole way, which only the player's character is asked.</summary>
+    private bool ReachesWhole(NavigationAgent walker, Vector3 target, bool isMoving)
+    {
+        if (isMoving)
+            precalculatedPath ??= new NavigationPath();
+        return isMoving
+            && walker.FindPath(target, precalculatedPath!)
+            && precalculatedPath!.Status == PathStatus.Complete;
+    }
+
+    /// <summary>The longer of the way along the path and the straight line to the target.</summary>
+    private float WalkLength(NavigationAgent walker, Vector3 target)
+    {
+        var corners = walker.Corners;
+        var along = 0f;
+        var from = selfTransform.Position;
+        foreach (var corner in corners)
+            (along, from) = (along + Vector3.Distance(from, corner), corner);
+        return MathF.Max(along, Vector3.Distance(selfTransform.Position, target));
+    }
+
+    private void FailWalk(NavigationAgent walker, int callback)
+    {
+        Rest(walker);
+        bPathMoving = false;
+        Callback(callback, false);
+    }
+
+    /// <summary>Every end of a walk leaves the agent off, on the default type.</summary>
+    private static void Rest(NavigationAgent walker)
+    {
+        walker.Enabled = false;
+        walker.AgentType = DefaultType;
+    }
+
+    private static NavigationAgent OnDefaultType(NavigationAgent walker)
+    {
+        walker.AgentType = DefaultType;
+        return walker;
+    }
+
+    private void Report(Vector3 place) =>
+        LuaClient.Instance?.avatarsynpos?.Call(avatarId, place.X, place.Y, place.Z, Yaw);
+
+    private static void Callback(int id)
+    {
+        if (id != 0)
+            GlobalCallback.Callback(id);
+    }
+
+    private static void Callback(int id, bool reached)
+    {
+        if (id != 0)
+            GlobalCallback.Callback(id, reached);
+    }
+
+    private void SetFlag(int bit, bool value) => state = value ? Util.BitSet(state, bit) : Util.BitClear(state, bit);
+}

@@ -1,0 +1,85 @@
+-- run: --size 640x360
+local panel = include("_panel.lua")
+
+--- A finger that a failed test leaves down would turn the next test's touch into a move.
+local function lift()
+  finally(function()
+    Driver.TouchUp(0, 0, 0)
+  end)
+end
+
+local function axes(control)
+  local function value(axis)
+    return Driver.Inspect(Driver.Inspect(control, axis), "value")
+  end
+  return { value("axisX"), value("axisY") }
+end
+
+test("a disc's radius is half its larger side in whole pixels", function()
+  local root = panel.build()
+  local stick = root:Find("MoveStick"):GetComponent("MoveJoystick")
+  local radii = { Driver.Inspect(stick, "joystickBackgroundRadius"), Driver.Inspect(stick, "joystickRadius") }
+  expect.equal(radii, { 100, 30 })
+end)
+
+test("the aiming joystick's axes grow with the knob's offset up to its rim", function()
+  lift()
+  local root = panel.build()
+  local button = root:Find("skill_2")
+  local hero = build { name = "Hero" }
+  Util.UpdateUiSkillData("meteor", 11, 6, 8, 2, 0, "skill_2")
+  Util.UpdateControllerData(hero.SceneObject)
+  spy.on("Battle.GetSkillState", function()
+    return 0
+  end)
+  local uses = spy.on("Battle.UseSkill")
+  local aim = root:Find("SkillJoystick"):GetComponent("TouchJoystick")
+  player.press(panel.at(button))
+  player.slide(panel.at(button), panel.at(button, 20, 0), 1)
+  player.slide(panel.at(button, 20, 0), panel.at(button, 7.3125, 0), 1)
+  expect.near(axes(aim), { 0.5, 0 }, 1e-3)
+  player.slide(panel.at(button, 7.3125, 0), panel.at(button, 0, 100), 1)
+  expect.near(axes(aim), { 0, 1 }, 1e-3)
+  player.release(panel.at(button, 0, 100))
+  expect.near(axes(aim), { 0, 0 })
+  expect.equal(uses, {}, "without a cancel object, a release beyond the widened rim cancels")
+end)
+
+test("a touch pad reports drag speed per update, from where the finger landed, and rests at zero", function()
+  lift()
+  local pad = build({ name = "Pad", components = { TouchPad = {} } }):GetComponent("TouchPad")
+  panel.rig.build()
+  Driver.TouchDown(0, 300, 200)
+  wait.frames(1)
+  expect.near(axes(pad), { 0, 0 }, 1e-6)
+  Driver.TouchMove(0, 330, 200)
+  wait.frames(1)
+  expect.near(axes(pad), { 0.6, 0 }, 1e-4)
+  wait.frames(2)
+  expect.near(axes(pad), { 0, 0 }, 1e-6)
+  player.release({ 330, 200 })
+end)
+
+test("the fly joystick raises while pushed up, keeps height on release, and does nothing sideways", function()
+  lift()
+  local _, _, button = panel.rig.build()
+  local ups, downs, keeps = spy.on("Battle.ControllerFlyUp"), spy.on("Battle.ControllerFlyDown"),
+    spy.on("Battle.ControllerFlyKeep")
+  local fly = build({
+    name = "Fly", layer = "UI", position = { 0, 0, 0 },
+    components = {
+      UISprite = { width = 200, height = 200, clickable = true },
+      MoveJoyStickOnFly = { joystickImage = "Knob", joystickBackgroundImage = "." },
+    },
+    children = { { name = "Knob", layer = "UI", components = { UISprite = { width = 60, height = 60 } } } },
+  }, button.Parent)
+  wait.frames(2)
+  local before = #keeps
+  player.press(panel.at(fly))
+  player.slide(panel.at(fly), panel.at(fly, 0, 50), 3)
+  expect.equal({ #ups, #downs }, { 3, 0 })
+  player.slide(panel.at(fly, 0, 50), panel.at(fly, 50, 0), 2)
+  expect.equal(#ups, 4, "only while it leans upwards")
+  player.release(panel.at(fly, 50, 0))
+  expect.equal(#keeps, before + 1)
+end)
