@@ -3,6 +3,7 @@
 ---The general facade for scripts. Each subsystem adds its own family of operations.
 ---@class Util
 ---@field DataPath string (read-only) The scripts' own data folder, with its closing "/".
+---@field prjectorSet userdata (read-only) The projectors that were given a material of their own by `SetProjectorColor`, by instance id.
 ---@field isX86_X64 boolean (read-only) Whether this is a 64-bit process.
 ---@field TargetVersion integer (read-only) Which servers to use: 0 QA, 1 real, 2 local, 3 test.
 ---@field OrluParam string (read-only) The publisher's statistics text.
@@ -83,6 +84,99 @@ function Util.SetAudioListenerEnable(audiolis, bState) end
 ---Sets the loudness of all sound, 0..1.
 ---@param volume number
 function Util.SetAudioListenerVolume(volume) end
+
+---Sizes the first projector under an object to a reach, through the aiming indicator.
+---@param trans Transform?
+---@param range number
+function Util.SetAttackRangeTrans(trans, range) end
+
+---Sizes and places the first projector under an object as a direction rectangle.
+---@param trans Transform?
+---@param rotate number
+---@param range number
+---@param offset number
+function Util.SetAttackDirectionRangeTrans(trans, rotate, range, offset) end
+
+---Tints the first projector under an object, giving it a material of its own the first time.
+---@param trans Transform?
+---@param color Color
+function Util.SetProjectorColor(trans, color) end
+
+---Accepted and ignored.
+---@param left Vector3
+---@param right Vector3
+---@param leftEnd Vector3
+---@param rightEnd Vector3
+function Util.AddRectRangeTarget(left, right, leftEnd, rightEnd) end
+
+---@param pos Vector3
+---@param range number
+function Util.AddCircularRangeTarget(pos, range) end
+
+---@param pos1 Vector3
+---@param pos2 Vector3
+---@param pos3 Vector3
+---@param pos4 Vector3
+function Util.AddSectorRangeTarget(pos1, pos2, pos3, pos4) end
+
+---Spawns a pooled avatar: the outfit of a skeleton and a part table, dressed and pooled on first order. Calls back (id, owner, model); an owner is made when none is given.
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.SpawnAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---Builds an avatar's model under an owner, made when none is given; calls back (id, owner, model).
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.CreateAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---As `CreateAvatarCommon`, for an owner that must exist.
+---@param go SceneObject?
+---@param skeletonRes string
+---@param resList table?
+---@param luafunc integer
+---@param modelName string
+---@param bFadeIn boolean
+function Util.ChangeAvatarCommon(go, skeletonRes, resList, luafunc, modelName, bFadeIn) end
+
+---Dresses the owner's child "model" with the parts of a table; calls back (id, owner).
+---@param go SceneObject?
+---@param resList table?
+---@param luafunc integer
+function Util.AvatarChangeElement(go, resList, luafunc) end
+
+---Takes off the parts named by the table's keys; calls back (id, owner).
+---@param go SceneObject?
+---@param resList table?
+---@param luafunc integer
+function Util.AvatarPutOffElement(go, resList, luafunc) end
+
+---Returns the owner's model to its pool and destroys the owner.
+---@param go SceneObject?
+function Util.Despawn(go) end
+
+---Fades a model in over so many seconds.
+---@param go SceneObject?
+---@param duration number
+function Util.SetAvatarFadeIn(go, duration) end
+
+---Shows or hides a model and its sockets, but for the head.
+---@param model SceneObject?
+---@param bVisible boolean
+function Util.SetAvatarModelVisible(model, bVisible) end
+
+---The socket of a node on a model, or the model itself when it has no sockets; nil for no parent.
+---@param go SceneObject?
+---@param nodeString integer
+---@return Transform?
+function Util.GetSkeletonNodeTransform(go, nodeString) end
 
 ---Chooses the graphic level, grading the device the first time by "any.low.high" score thresholds, then calls back.
 ---@param perfScore string?
@@ -688,6 +782,139 @@ function Util.GetIPv6(Host) end
 
 ---Takes a server's address and gives the one to use and its family, IPv4 (2) or IPv6 (23); unchanged and IPv4 on failure.
 function Util.GetIPAndAddressFamily(...) end
+
+---Sets the playback speed of an effect's particle systems.
+---@param trans Transform?
+---@param speed number
+function Util.SetParticlePlayBackSpeed(trans, speed) end
+
+---Despawns an effect after `time` seconds, unless a despawn is already due.
+---@param trans Transform?
+---@param time number
+function Util.SetParticlePlayTime(trans, time) end
+
+---Gives an object without a despawner one that returns it after `time` seconds.
+---@param go SceneObject?
+---@param time number
+function Util.AddParticleAutoDespawner(go, time) end
+
+---Returns an effect to its pool now, giving it a despawner if it has none.
+---@param go SceneObject?
+function Util.DespawnParticleImmediately(go) end
+
+---Flies an effect to a target plus an offset in `moveTime` seconds, then despawns it.
+---@param particle SceneObject?
+---@param target Transform?
+---@param offsetPos Vector3
+---@param moveTime number
+function Util.SetParticleMoveTarget(particle, target, offsetPos, moveTime) end
+
+---Detaches an effect from its parent and keeps it at the parent's position plus an offset.
+---@param particle Transform?
+---@param offsetX number
+---@param offsetY number
+---@param offsetZ number
+function Util.SetGParticleFollowTarget(particle, offsetX, offsetY, offsetZ) end
+
+---Makes a pool and a template from an asset that is loaded already; nil when the asset is missing.
+---@param poolName string
+---@param url string
+---@param preloadAmount integer
+---@param cullDespawned boolean
+---@param cullAbove integer
+---@param sgroup string
+---@param cullDelay integer
+---@param bManageBySelf boolean
+---@return Pool?
+function Util.CreatePool(poolName, url, preloadAmount, cullDespawned, cullAbove, sgroup, cullDelay, bManageBySelf) end
+
+---An instance of a pooled template at the origin; nil when the pool or the template is missing. Nothing is loaded.
+---@param poolName string
+---@param url string
+---@return Transform?
+function Util.SpawnDirect(poolName, url) end
+
+---The pool's template for the url; nil when it has none.
+---@param poolName string
+---@param url string
+---@return Transform?
+function Util.GetPoolTemplate(poolName, url) end
+
+---Spawns into a pool and calls back (id, instance), or (id, placeholder, true) when the asset is missing.
+---@param poolName string
+---@param url string
+---@param luaFunc integer
+---@param bManageBySelf boolean
+function Util.SpawnTransfrom(poolName, url, luaFunc, bManageBySelf) end
+
+---Returns an instance to a pool once; one without such a pool is destroyed.
+---@param poolName string
+---@param instance Transform?
+function Util.DespawnTransform(poolName, instance) end
+
+---@param poolName string
+---@param instance SceneObject?
+function Util.DespawnGameObject(poolName, instance) end
+
+---Spawns an effect, which returns to its pool by itself; calls back (id, instance) when the id is not 0.
+---@param url string
+---@param luaFunc integer
+---@param bManageBySelf boolean
+---@param group integer
+function Util.SpawnEffectTransform(url, luaFunc, bManageBySelf, group) end
+
+---Spawns an effect at a world position and Euler angles, then under `parent` with a uniform scale, and calls back (id, instance); an effect whose parent was destroyed meanwhile goes straight back.
+---@param url string
+---@param luaFunc integer
+---@param parent Transform?
+---@param x number
+---@param y number
+---@param z number
+---@param rx number
+---@param ry number
+---@param rz number
+---@param scale number
+---@param group integer
+function Util.SpawnEffectTransformEx(url, luaFunc, parent, x, y, z, rx, ry, rz, scale, group) end
+
+---@param instance Transform?
+function Util.DespawnEffectTransform(instance) end
+
+---@param instance SceneObject?
+function Util.DespawnEffectGameObject(instance) end
+
+---Despawns, through its despawner, every direct child that has one.
+---@param parent Transform?
+function Util.DespawnEffectTranformChildren(parent) end
+
+---Spawns a projectile into the pool "Bullet"; calls back (id, instance).
+---@param url string
+---@param luaFunc integer
+---@param bManageBySelf boolean
+function Util.SpawnBulletTransform(url, luaFunc, bManageBySelf) end
+
+---@param instance Transform?
+function Util.DespawnBulletTransform(instance) end
+
+---@param instance SceneObject?
+function Util.DespawnBulletGameObject(instance) end
+
+---Despawns every effect of a group that is not back in its pool.
+---@param group integer
+function Util.DespawnByGroup(group) end
+
+---Despawns every instance of a pool but those of the templates named, separated by "|".
+---@param poolName string
+---@param names string
+function Util.DespawnAllByIgnore(poolName, names) end
+
+---Destroys every template of a pool, with its instances, but those named, separated by "|".
+---@param poolName string
+---@param names string
+function Util.DestroyAllByIgnore(poolName, names) end
+
+---Destroys the avatar templates of the pool "Model", but those whose load is still running.
+function Util.DestroyModelPool() end
 
 ---The Lua host.
 ---@return LuaClient?

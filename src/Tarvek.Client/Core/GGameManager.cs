@@ -1,6 +1,7 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Device;
 using Tarvek.Client.Net;
+using Tarvek.Client.Scene.Pooling;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Physics;
@@ -106,6 +107,7 @@ internal sealed partial class GGameManager : Component
         Application.LowMemory += OnLowMemory;
         PhysicsWorld.SyncsAutomatically = false;
 
+        SceneObject.AddComponent<SpawnManager>();
         SceneObject.AddComponent<GNetworkManager>();
         SceneObject.AddComponent<LuaClient>();
         ConnectToHost();

@@ -39,6 +39,7 @@ internal static partial class Util
     /// <summary>Collects garbage and unloads the assets that nothing refers to.</summary>
     public static void ClearMemory()
     {
+        prjectorSet.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
     }

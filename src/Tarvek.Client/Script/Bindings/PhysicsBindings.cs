@@ -38,3 +38,11 @@ using Tarvek.Engine.Physics;
     nameof(NavigationAgent.Move)
 )]
 [assembly: ScriptType(typeof(NavigationSurface), nameof(NavigationSurface.Bake))]
+[assembly: ScriptType(
+    typeof(NavigationLink),
+    nameof(NavigationLink.Start),
+    nameof(NavigationLink.End),
+    nameof(NavigationLink.Width),
+    nameof(NavigationLink.AgentType),
+    nameof(NavigationLink.IsTwoWay)
+)]

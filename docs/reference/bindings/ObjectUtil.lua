@@ -1,0 +1,504 @@
+---@meta
+
+---The operations through which the scripts build, arrange, dress and animate scene objects. A missing object is logged and answered with a neutral result.
+---@class ObjectUtil
+---@field modelLayers string[]? The entries of the last `ChangeModelLayers`.
+---@field mask integer The areas of the navigation mesh that characters of this scene may walk: bit n opens area n.
+---@field EmptyName string (read-only) The name of an object whose name was left empty, or that stands in for a template that did not load.
+---@field NavigationBlockName string (read-only)
+---@field TerrainPrefix string (read-only) The prefix of the url of a terrain template.
+ObjectUtil = {}
+
+---Poses every clip player under the object, hidden ones too, by each of its clips in turn.
+---@param trans Transform?
+function ObjectUtil.PreWarmAnimation(trans) end
+
+---Cross-fades to a clip with the usual fade time.
+---@param trans Transform?
+---@param aniName string
+function ObjectUtil.PlayAnimation(trans, aniName) end
+
+---Plays a clip at once, cross-fading over `fadeLength` seconds when that is shorter than the clip, with a wrap mode, a start as a share of its length, and a speed. Nothing for a missing player or clip.
+---@param anim ClipPlayer?
+---@param name string
+---@param fadeLength number
+---@param wMode integer
+---@param nTime number
+---@param speed number
+function ObjectUtil.PlayAnimation(anim, name, fadeLength, wMode, nTime, speed) end
+
+---As `PlayAnimation`, queued by `qMode`.
+---@param anim ClipPlayer?
+---@param name string
+---@param fadeLength number
+---@param qMode integer
+---@param wMode integer
+---@param nTime number
+---@param speed number
+function ObjectUtil.PlayQueuedAnimation(anim, name, fadeLength, qMode, wMode, nTime, speed) end
+
+---The clip that the facade last started on the model; "" without one.
+---@param anim ClipPlayer?
+---@return string
+function ObjectUtil.GetAnimationPlayName(anim) end
+
+---Sets the speed of the clip that the facade last started on the model; the name is not used.
+---@param anim ClipPlayer?
+---@param name string
+---@param speed number
+function ObjectUtil.SetAnimationSpeed(anim, name, speed) end
+
+---@param tran Transform?
+---@param state boolean
+function ObjectUtil.SetAnimationEnable(tran, state) end
+
+---Queues a cross-fade of `time` seconds to a clip: after the others (0) or at once (2).
+---@param trans Transform?
+---@param aniName string
+---@param time number
+---@param mode integer
+function ObjectUtil.PlayAnimationCrossFadeQueued(trans, aniName, time, mode) end
+
+---A clip's length in seconds; 1 for a missing object, 0 for a missing player or clip.
+---@param trans Transform?
+---@param name string
+---@return number
+function ObjectUtil.GetActionLengthByName(trans, name) end
+
+---Freezes a model in the pose of a clip at so many seconds.
+---@param model SceneObject?
+---@param name string
+---@param time number
+function ObjectUtil.SampleAnimationByName(model, name, time) end
+
+---Gives an object an animator, or sets the controller of the one it has.
+---@param go SceneObject?
+---@param resUrl string
+function ObjectUtil.CreateAnimator(go, resUrl) end
+
+---Plays an animator state from its start.
+---@param trans Transform?
+---@param aniName string
+function ObjectUtil.PlayAnim(trans, aniName) end
+
+---Sets an animator's switch parameter.
+---@param trans Transform?
+---@param aniName string
+---@param state boolean
+function ObjectUtil.PlayAnimator(trans, aniName, state) end
+
+---Calls the method of that name on the object's components; with `opt` 0 one must answer.
+---@param trans Transform?
+---@param aniName string
+---@param opt integer
+---@param value any?
+function ObjectUtil.SendMessage(trans, aniName, opt, value) end
+
+---Loads a template and hangs a copy of it on socket `node` of the avatar under the key `slot`; calls back (id, slot) whether or not it loaded.
+---@param trans Transform?
+---@param id integer
+---@param slot string
+---@param resUrl string
+---@param node integer
+---@param callbk integer
+function ObjectUtil.CreateAttach(trans, id, slot, resUrl, node, callbk) end
+
+---Destroys what hangs under the key.
+---@param trans Transform?
+---@param slot string
+function ObjectUtil.RemAttach(trans, slot) end
+
+---What hangs under the key; nil without it.
+---@param trans Transform?
+---@param slot string
+---@return Transform?
+function ObjectUtil.GetAttach(trans, slot) end
+
+---Moves what hangs under the key to another socket.
+---@param trans Transform?
+---@param slot string
+---@param node integer
+function ObjectUtil.ChangeAttachParent(trans, slot, node) end
+
+---Puts the avatar's model (or mount) on a layer and returns a record of the layers it had: "path|layer$" for each object, children first. Objects under "TalismanFx" keep theirs and are not recorded.
+---@param trans Transform?
+---@param layerName string
+---@return string
+function ObjectUtil.ChangeModelLayers(trans, layerName) end
+
+---Gives each object of a record its layer back.
+---@param trans Transform?
+---@param layers string
+function ObjectUtil.SetModelLayers(trans, layers) end
+
+---Gives each enabled mesh renderer with a main colour, on the object and its active descendants, a tinted copy of its material.
+---@param go SceneObject?
+---@param clr Color
+function ObjectUtil.SwitchMainClr(go, clr) end
+
+---Gives an object a particle despawner if it has none, without starting it.
+---@param trans Transform?
+function ObjectUtil.AddParticleDespawn(trans) end
+
+---Despawns an object after `time` seconds, giving it a plain despawner if it has none.
+---@param trans Transform?
+---@param time number
+function ObjectUtil.AddObjDespawn(trans, time) end
+
+---Makes an empty object, a primitive shape named by `resUrl`, or a copy of the template there (an empty object when it does not load), and places, tags and layers it. Never nil.
+---@param name string
+---@param tag string
+---@param layer integer
+---@param pt Transform?
+---@param lPos Vector3
+---@param lScale Vector3
+---@param lRot Vector3
+---@param resUrl string
+---@return SceneObject
+function ObjectUtil.CreateCommonObject(name, tag, layer, pt, lPos, lScale, lRot, resUrl) end
+
+---As `CreateCommonObject`, with a `ParticleDisplay` that shows and hides its children in turn.
+---@param name string
+---@param tag string
+---@param layer integer
+---@param pt Transform?
+---@param lPos Vector3
+---@param lScale Vector3
+---@param lRot Vector3
+---@param resUrl string
+---@param delay number
+---@param hide number
+---@param play number
+---@return SceneObject?
+function ObjectUtil.CreateBoxZoneObject(name, tag, layer, pt, lPos, lScale, lRot, resUrl, delay, hide, play) end
+
+---A copy of a template, named and placed by a local pose; nil for no template.
+---@param template SceneObject?
+---@param pt Transform?
+---@param lPos Vector3
+---@param lScale Vector3
+---@param lRot Quaternion
+---@param name string
+---@param omitCol boolean
+---@return SceneObject?
+function ObjectUtil.CreateGameObject(template, pt, lPos, lScale, lRot, name, omitCol) end
+
+---As `CreateGameObject`, at the parent's origin, unturned and unscaled.
+---@param template SceneObject?
+---@param pt Transform?
+---@param name string
+---@param omitCol boolean
+---@return SceneObject?
+function ObjectUtil.CreateGameObjectNormal(template, pt, name, omitCol) end
+
+---Makes the object "block" at a world position with a two-way navigation link across it, `height` long along its z axis and `width` wide, for agents of one type.
+---@param parent Transform?
+---@param agentType integer
+---@param x number
+---@param y number
+---@param z number
+---@param width number
+---@param height number
+---@return SceneObject
+function ObjectUtil.CreateNavMeshModifier(parent, agentType, x, y, z, width, height) end
+
+---@param trans Transform?
+---@return Transform?
+function ObjectUtil.Instantiate2Transform(trans) end
+
+---The transform of a copy of the object; nil for none.
+---@param go SceneObject?
+---@return Transform?
+function ObjectUtil.Instantiate2Transform(go) end
+
+---Destroys the object at the end of the frame.
+---@param trans Transform?
+function ObjectUtil.DestroyTransform(trans) end
+
+---Destroys the object after `delayTime` seconds.
+---@param t Transform?
+---@param delayTime number
+function ObjectUtil.DestroyTransform(t, delayTime) end
+
+---The type name of a value, without its namespace; "Unknown" for nil.
+---@param o any?
+---@return string
+function ObjectUtil.GetObjTypeName(o) end
+
+---Writes every active object with the tag into `res` from key 1 on, clearing nothing.
+---@param tag string
+---@param res table
+function ObjectUtil.FindGameObjectsWithTag(tag, res) end
+
+---Whether the "/" path leads to an object under `t`.
+---@param t Transform?
+---@param childName string
+---@return boolean
+function ObjectUtil.HasChild(t, childName) end
+
+---The first descendant of this name, a child before its own children; the transform itself is not tested.
+---@param input Transform?
+---@param name string
+---@return Transform?
+function ObjectUtil.FindChildExtand(input, name) end
+
+---The object at the path under `trans`, or else under each descendant in turn, depth first.
+---@param trans Transform?
+---@param name string
+---@return Transform?
+function ObjectUtil.FindChildDeep(trans, name) end
+
+---@param trans Transform?
+---@param name string
+---@return Transform?
+function ObjectUtil.FindChildTrans(trans, name) end
+
+---@param trans Transform?
+---@param name string
+---@return SceneObject?
+function ObjectUtil.FindChildObj(trans, name) end
+
+---The child at this index; nil outside 0 to the child count less one.
+---@param trans Transform?
+---@param idx integer
+---@return Transform?
+function ObjectUtil.GetChildTrans(trans, idx) end
+
+---@param t Transform?
+---@return integer
+function ObjectUtil.GetSiblingIndex(t) end
+
+---Whether the object is active in the hierarchy, or by its own switch.
+---@param t Transform?
+---@param inHierarchy boolean
+---@return boolean
+function ObjectUtil.IsActive(t, inHierarchy) end
+
+---@param t Transform?
+---@param child string
+---@param inHierarchy boolean
+---@return boolean
+function ObjectUtil.IsChildActive(t, child, inHierarchy) end
+
+---@param t Transform?
+---@param typ string
+---@return boolean
+function ObjectUtil.HasComponent(t, typ) end
+
+---Whether the object has a component of the named type.
+---@param go SceneObject?
+---@param type string
+---@return boolean
+function ObjectUtil.HasComponent(go, type) end
+
+---Whether the script component of the named type is enabled; false for colliders, renderers and the like.
+---@param go SceneObject?
+---@param type string
+---@return boolean
+function ObjectUtil.IsBehaviourEnabled(go, type) end
+
+---The position of `beRefTrans` seen from `refTrans`; zero when either is missing.
+---@param refTrans Transform?
+---@param beRefTrans Transform?
+---@return Vector3
+function ObjectUtil.GetRelativePos(refTrans, beRefTrans) end
+
+---The angle from one direction to another in degrees, in (0, 360]: counter-clockwise seen from +z, so two equal directions give 360.
+---@param fromX number
+---@param fromY number
+---@param fromZ number
+---@param toX number
+---@param toY number
+---@param toZ number
+---@return number
+function ObjectUtil.Angle(fromX, fromY, fromZ, toX, toY, toZ) end
+
+---Destroys every child, the last first.
+---@param go Transform?
+function ObjectUtil.ClearChild(go) end
+
+---@param t Transform?
+---@param bActive boolean
+function ObjectUtil.ActiveChildren(t, bActive) end
+
+---Switches the object, only when its own switch differs.
+---@param t Transform?
+---@param bActive boolean
+function ObjectUtil.Active(t, bActive) end
+
+---@param t Transform?
+---@param child string
+---@param bActive boolean
+function ObjectUtil.ActiveChild(t, child, bActive) end
+
+---Enables or disables a script component or collider of the named type; other kinds are left alone.
+---@param go SceneObject?
+---@param type string
+---@param enable boolean
+function ObjectUtil.SetBehaviourEnabled(go, type, enable) end
+
+---Sets the object's toggle, telling its listeners.
+---@param go SceneObject?
+---@param state boolean
+function ObjectUtil.SetToggle(go, state) end
+
+---Starts the bindings of the object's component binder.
+---@param go SceneObject?
+function ObjectUtil.StartCBinding(go) end
+
+---@param go SceneObject?
+---@return userdata?
+function ObjectUtil.GetCLocationer(go) end
+
+---Puts the object under a parent, at its origin, unturned and unscaled.
+---@param go SceneObject?
+---@param parent Transform?
+function ObjectUtil.SetParent(go, parent) end
+
+---@param trans Transform?
+---@param p Transform?
+function ObjectUtil.SetParentTrans(trans, p) end
+
+---Puts the object under another parent where it stands; false when it was under it already.
+---@param trans Transform?
+---@param p Transform?
+---@return boolean
+function ObjectUtil.SetJustParentTrans(trans, p) end
+
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.SetPos(t, x, y, z) end
+
+---@param t Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.GetPos(t, x, y, z) end
+
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.SetWorldPos(t, x, y, z) end
+
+---@param t Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.GetWorldPos(t, x, y, z) end
+
+---Sets the local Euler angles, in degrees.
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.SetAngle(t, x, y, z) end
+
+---@param t Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.GetAngle(t, x, y, z) end
+
+---Turns the object to a yaw in degrees, level.
+---@param t Transform?
+---@param angle number
+function ObjectUtil.SetAngleY(t, angle) end
+
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.SetWorldAngle(t, x, y, z) end
+
+---@param t Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.GetWorldAngle(t, x, y, z) end
+
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.SetScale(t, x, y, z) end
+
+---@param t Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.GetScale(t, x, y, z) end
+
+---Takes a world point into the object's space; leaves it alone when the object is missing.
+---@param t Transform?
+---@param x number
+---@param y number
+---@param z number
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.InverseTransformPoint(t, x, y, z) end
+
+---Puts the object, and not its children, on the layer of this name.
+---@param t Transform?
+---@param layerName string
+function ObjectUtil.SetLayerByName(t, layerName) end
+
+---@param go SceneObject?
+---@param layerName string
+function ObjectUtil.SetLayerByName(go, layerName) end
+
+---@return integer
+function ObjectUtil.GetWalkableMask() end
+
+---@param v integer
+function ObjectUtil.SetWalkableMask(v) end
+
+---Adds one area, counted modulo 32.
+---@param layer integer
+function ObjectUtil.AddWalkableMask(layer) end
+
+---@param layer integer
+function ObjectUtil.RemWalkableMask(layer) end
+
+---Adds the areas of a mask.
+---@param layers integer
+function ObjectUtil.AddWalkableMasks(layers) end
+
+---@param layers integer
+function ObjectUtil.RemWalkableMasks(layers) end
+
+---Makes a ground object from the template "common_" + `resUrl`, painted by the blend shader named `shader`. `param` may give "mesh" (a url), "texs" (texture urls by property name) and "offsets" and "scales" (2D vectors by the same names). Nil when the template, its terrain component or the shader is missing. Rotation comes before scale here.
+---@param name string
+---@param tag string
+---@param layer integer
+---@param pt Transform?
+---@param lPos Vector3
+---@param lRot Vector3
+---@param lScale Vector3
+---@param resUrl string
+---@param shader string
+---@param param table?
+---@return SceneObject?
+function ObjectUtil.CreateTerrainShaderObj(name, tag, layer, pt, lPos, lRot, lScale, resUrl, shader, param) end
+
+---Takes the mesh and the blend textures off a ground object.
+---@param go SceneObject?
+function ObjectUtil.ClearTerrainShaderObj(go) end

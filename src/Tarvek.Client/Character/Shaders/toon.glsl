@@ -1,0 +1,3 @@
+// Opaque toon shading for characters; see toon-surface.glsl.
+@shader "Vorpel/Toon/FreeMobile"
+@include "toon-surface.glsl"
