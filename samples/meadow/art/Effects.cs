@@ -9,18 +9,13 @@ internal static class Effects
     {
         Pictures.Draw(Path.Combine(folder, "spark.png"), 64, 64, Spark);
         Pictures.Draw(Path.Combine(folder, "ring.png"), 256, 256, canvas => Ring(canvas, 256, 0xFFFFE08A, 18));
-        Pictures.Draw(
-            Path.Combine(folder, "aim_range.png"),
-            256,
-            256,
-            canvas => Area(canvas, 256, 0x3CFFF4C8, 0xCCFFF4C8)
-        );
-        Pictures.Draw(
-            Path.Combine(folder, "aim_target.png"),
-            256,
-            256,
-            canvas => Area(canvas, 256, 0x66FFB766, 0xFFFFD45A)
-        );
+    }
+
+    /// <summary>The shapes that the aiming projectors throw on the ground: the reach, and the area that is struck.</summary>
+    public static void WriteAiming(string folder)
+    {
+        Pictures.Draw(Path.Combine(folder, "reach.png"), 256, 256, canvas => Area(canvas, 256, 0x30FFFFFF, 0xC0FFFFFF));
+        Pictures.Draw(Path.Combine(folder, "area.png"), 256, 256, canvas => Area(canvas, 256, 0x70FFC060, 0xFFFFE080));
     }
 
     private static void Spark(SKCanvas canvas)

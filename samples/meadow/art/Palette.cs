@@ -3,9 +3,9 @@ namespace Meadow.Art;
 /// <summary>The colours of the meadow: every model, picture and widget draws from these, so they belong together.</summary>
 internal static class Palette
 {
-    public static readonly Vector4 Grass = Rgb(0x86B84E);
-    public static readonly Vector4 GrassDark = Rgb(0x5F9140);
-    public static readonly Vector4 GrassLight = Rgb(0xB3D264);
+    public static readonly Vector4 Grass = Rgb(0x74A845);
+    public static readonly Vector4 GrassDark = Rgb(0x4F8438);
+    public static readonly Vector4 GrassLight = Rgb(0x9CC45A);
     public static readonly Vector4 Sand = Rgb(0xE0BF84);
     public static readonly Vector4 SandDark = Rgb(0xC49A62);
 
@@ -18,8 +18,8 @@ internal static class Palette
     public static readonly Vector4 Stone = Rgb(0xA3A49A);
     public static readonly Vector4 StoneDark = Rgb(0x7D8079);
     public static readonly Vector4 Moss = Rgb(0x7FA24A);
-    public static readonly Vector4 Petal = Rgb(0xF6E27A);
-    public static readonly Vector4 PetalPink = Rgb(0xF29BB0);
+    public static readonly Vector4 Petal = Rgb(0xF2C830);
+    public static readonly Vector4 PetalPink = Rgb(0xE8708C);
 
     public static readonly Vector4 Skin = Rgb(0xF2C79A);
     public static readonly Vector4 Hair = Rgb(0x5B3A22);

@@ -27,6 +27,7 @@ Monsters.WriteSlime(Path.Combine(content, "slime.glb"));
 Monsters.WriteMushroom(Path.Combine(content, "mushroom.glb"));
 
 Effects.Write(Path.Combine(content, "effects"));
+Effects.WriteAiming(Path.Combine(content, "aiming"));
 Sounds.Write(Path.Combine(content, "sounds"));
 Interface.Write(Path.Combine(resources, "ui"));
 Console.WriteLine($"Drew the meadow into {game}");

@@ -35,6 +35,12 @@ internal static class Scatter
         var random = new Random(42);
         var placed = new List<(Vector2 At, float Spacing)>();
         var lines = new List<string>();
+        // A few set pieces by the start, so that the first walk has something to go round.
+        foreach (var (template, at, scale) in Landmarks)
+        {
+            placed.Add((at, 3));
+            lines.Add(Line(template, at, random.Next(360), scale));
+        }
         foreach (var kind in Kinds)
         {
             var count = 0;
@@ -46,16 +52,8 @@ internal static class Scatter
 
                 placed.Add((at, kind.Spacing));
                 count++;
-                var height = Terrain.Height(at.X, at.Y) - 0.05f;
                 var scale = Next(random, kind.MinScale, kind.MaxScale);
-                // The engine mirrors models in x, so places written for it are mirrored too.
-                var position = Invariant($"[{-at.X:0.##}, {height:0.##}, {at.Y:0.##}]");
-                var turn = random.Next(360);
-                lines.Add(
-                    Invariant(
-                        $"    {{ \"template\": \"{kind.Template}\", \"position\": {position}, \"rotation\": [0, {turn}, 0], \"scale\": {scale:0.##} }}"
-                    )
-                );
+                lines.Add(Line(kind.Template, at, random.Next(360), scale));
             }
         }
         var text = new StringBuilder();
@@ -69,17 +67,38 @@ internal static class Scatter
         return text.ToString();
     }
 
+    private static readonly (string Template, Vector2 At, float Scale)[] Landmarks =
+    [
+        ("props/rock.template.json", new(-4.5f, -1.5f), 1.4f),
+        ("props/rock.template.json", new(-5.8f, 0.2f), 1.1f),
+        ("props/rock.template.json", new(-3.6f, 0.8f), 0.9f),
+        ("props/round_tree.template.json", new(5.5f, -6), 1.2f),
+        ("props/pine.template.json", new(-6.5f, -7.5f), 1.1f),
+        ("props/bush.template.json", new(4.2f, -2.2f), 1),
+        ("props/flowers.template.json", new(2.6f, -6.4f), 1),
+    ];
+
+    private static string Line(string template, Vector2 at, int turn, float scale)
+    {
+        var height = Terrain.Height(at.X, at.Y) - 0.05f;
+        // The engine mirrors models in x, so places written for it are mirrored too.
+        var position = Invariant($"[{-at.X:0.##}, {height:0.##}, {at.Y:0.##}]");
+        return Invariant(
+            $"    {{ \"template\": \"{template}\", \"position\": {position}, \"rotation\": [0, {turn}, 0], \"scale\": {scale:0.##} }}"
+        );
+    }
+
     private static bool Accepts(Kind kind, Vector2 at, Random random, List<(Vector2 At, float Spacing)> placed)
     {
         var path = Terrain.PathDistance(at.X, at.Y);
-        if (path < kind.PathClearance || Vector2.Distance(at, Start) < 8)
+        if (path < kind.PathClearance || Vector2.Distance(at, Start) < 6)
             return false;
         // Flowers keep to the path; trees grow thicker away from it.
         if (kind.Template.Contains("flowers") && path > 7)
             return false;
         if (kind.Template.Contains("tree") || kind.Template.Contains("pine"))
         {
-            var wildness = Math.Clamp((path - 5) / 22, 0.15f, 1);
+            var wildness = Math.Clamp((path - 4) / 18, 0.3f, 1);
             if (random.NextDouble() > wildness)
                 return false;
         }

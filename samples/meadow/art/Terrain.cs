@@ -129,13 +129,18 @@ internal static class Terrain
         canvas.DrawPath(path, stroke);
 
         using var measure = new SKPathMeasure(path);
-        for (var i = 0; i < 500; i++)
+        for (var i = 0; i < 260; i++)
         {
             var along = (float)random.NextDouble() * measure.Length;
             measure.GetPositionAndTangent(along, out var point, out var tangent);
             var across = ((float)random.NextDouble() - 0.5f) * (PathWidth - 0.6f) * pixelsPerUnit;
-            paint.Color = Color(random.Next(2) == 0 ? Palette.SandDark : Palette.Stone).WithAlpha(170);
-            canvas.DrawCircle(point.X - tangent.Y * across, point.Y + tangent.X * across, 0.8f + random.Next(2), paint);
+            paint.Color = Color(random.Next(2) == 0 ? Palette.SandDark : Palette.Stone).WithAlpha(110);
+            canvas.DrawCircle(
+                point.X - tangent.Y * across,
+                point.Y + tangent.X * across,
+                0.7f + 0.8f * (float)random.NextDouble(),
+                paint
+            );
         }
         return Pictures.Encode(surface);
     }
