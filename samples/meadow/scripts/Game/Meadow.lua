@@ -1,10 +1,17 @@
--- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero and the interface.
+-- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface and the
+-- camera that follows the hero.
 
+local Battle = require("Game/Battle")
+local Hero = require("Game/Hero")
+local Hud = require("Game/Hud")
+local Monsters = require("Game/Monsters")
+local Taps = require("Game/Taps")
 local Views = require("Game/Views")
 
 local Meadow = {}
 
-local MONSTERS = { "slime", "mushroom" }
+local FOLLOW = 3
+local CAMERA = { yaw = 0, pitch = 26, distance = 11 }
 
 --- Loads the scene with everything that it refers to; OnLevelWasLoaded then calls Meadow.Enter.
 function Meadow.Load()
@@ -19,24 +26,41 @@ function Meadow.Load()
   AppUtil.LoadLevel("meadow")
 end
 
---- Puts a monster of each kind on every spawn point of its name.
-local function spawnMonsters(spawns)
-  for _, kind in ipairs(MONSTERS) do
-    AssetUtil.LoadAssetBundle(kind, GlobalCallback.Once(function()
-      local template = AssetUtil.ResourceLoad(kind)
-      for _, spawn in ipairs(spawns.Children) do
-        if spawn.SceneObject.Name == kind then
-          local monster = template:Clone(spawn)
-          monster.Transform.LocalEulerAngles = { x = 0, y = math.random(0, 359), z = 0 }
-        end
-      end
-    end), 0)
+local function followHero(hero)
+  Util.Set3DCamera(CAMERA.yaw, CAMERA.pitch, CAMERA.distance)
+  Util.SetHeroCamPoint(1.2, 1.6, 1.0, 6, 18)
+  Util.SetHeroControllerGameObject(hero)
+  Util.SetCameraState(false, FOLLOW)
+  Util.RecoverDefault(true)
+end
+
+--- Puts up the aiming indicator, which stays for the rest of the run.
+local function setUpAiming()
+  if World.Find("Aiming(Clone)") then
+    return
   end
+  AssetUtil.LoadAssetBundle("aiming", GlobalCallback.Once(function()
+    AssetUtil.ResourceLoad("aiming"):Clone()
+  end), 0)
+end
+
+local function onTap(point)
+  Hero.WalkTo(point)
+  Util.SpawnEffectTransformEx("effects/mark", 0, nil, point.x, point.y, point.z, 0, 0, 0, 1, 0)
 end
 
 function Meadow.Enter()
   local spawns = World.Find("Spawns").Transform
-  spawnMonsters(spawns)
+  Monsters.Spawn(spawns)
+  setUpAiming()
+  Hero.Spawn(spawns:Find("HeroStart"), function(hero)
+    followHero(hero)
+    Hud.Show()
+    Util.InitGameCallback()
+    Battle.Setup()
+    Taps.Listen(onTap)
+    UpdateBeat:Add(Hero.Update)
+  end)
 end
 
 return Meadow
