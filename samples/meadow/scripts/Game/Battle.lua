@@ -7,7 +7,7 @@ local Monsters = require("Game/Monsters")
 
 Battle = {}
 
-local BURST = { id = 2, button = "skill_2", reach = 9, radius = 3, cooldown = 3, damage = 3 }
+local BURST = { id = 2, button = "skill_2", reach = 9, radius = 3, cooldown = 3, damage = 2 }
 local SELECT_AREA = 6
 local STRIKE_REACH, STRIKE_DAMAGE = 2.4, 1
 local ready = 0
