@@ -51,7 +51,7 @@ function Hero.Spawn(start, ready)
       player = model:GetComponent("ClipPlayer")
       navi = owner:GetComponent("TarvekNaviAI")
       ready(owner)
-    end), "model", false)
+    end), "model", true)
   end), 0)
 end
 
