@@ -9,6 +9,7 @@ local Hud = {}
 local PING_EVERY = 2
 
 local view, hint
+local shownHealth
 
 local function showServer()
   local text
@@ -35,6 +36,17 @@ function Hud.Show()
     end
   end)
   return view
+end
+
+--- Shows the hero's health on the plate's bar; the widgets change only when the whole number does.
+function Hud.Health(value, most)
+  local whole = math.floor(value + 0.5)
+  if whole == shownHealth then
+    return
+  end
+  shownHealth = whole
+  Views.Part(view, "Status/Health", "UIProgressBar").Value = whole / most
+  Views.SetText(view, "Status/Health/Value", ("%d / %d"):format(whole, most))
 end
 
 --- Greys the skill button for so many seconds.

@@ -2,6 +2,7 @@
 -- camera that follows the hero.
 
 local Battle = require("Game/Battle")
+local Health = require("Game/Health")
 local Hero = require("Game/Hero")
 local Hud = require("Game/Hud")
 local Monsters = require("Game/Monsters")
@@ -60,6 +61,7 @@ function Meadow.Enter()
     Battle.Setup()
     Taps.Listen(onTap)
     UpdateBeat:Add(Hero.Update)
+    Health.Watch()
   end)
 end
 

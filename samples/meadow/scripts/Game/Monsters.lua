@@ -47,6 +47,17 @@ local function beaten(monster)
   end)
 end
 
+--- How far the nearest monster that is about stands from a point.
+function Monsters.Nearest(point)
+  local nearest = math.huge
+  for _, monster in ipairs(all) do
+    if monster.object.ActiveSelf then
+      nearest = math.min(nearest, distance(monster.object.Transform.Position, point))
+    end
+  end
+  return nearest
+end
+
 --- Strikes every monster within `radius` of a point, for so much damage; returns how many were struck.
 function Monsters.Strike(point, radius, damage)
   local struck = 0
