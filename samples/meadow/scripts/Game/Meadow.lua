@@ -1,0 +1,68 @@
+-- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface and the
+-- camera that follows the hero.
+
+local Battle = require("Game/Battle")
+local Health = require("Game/Health")
+local Hero = require("Game/Hero")
+local Hud = require("Game/Hud")
+local Monsters = require("Game/Monsters")
+local Taps = require("Game/Taps")
+local Views = require("Game/Views")
+
+local Meadow = {}
+
+local FOLLOW = 3
+local CAMERA = { yaw = 0, pitch = 26, distance = 11 }
+
+--- Loads the scene with everything that it refers to; OnLevelWasLoaded then calls Meadow.Enter.
+function Meadow.Load()
+  AssetUtil.LoadManifest()
+  local loaded = false
+  AssetUtil.LoadAssetBundle("meadow", GlobalCallback.Once(function()
+    loaded = true
+  end), 0)
+  Views.Until(function()
+    return loaded
+  end)
+  AppUtil.LoadLevel("meadow")
+end
+
+local function followHero(hero)
+  Util.Set3DCamera(CAMERA.yaw, CAMERA.pitch, CAMERA.distance)
+  Util.SetHeroCamPoint(1.2, 1.6, 1.0, 6, 18)
+  Util.SetHeroControllerGameObject(hero)
+  Util.SetCameraState(false, FOLLOW)
+  Util.RecoverDefault(true)
+end
+
+--- Puts up the aiming indicator, which stays for the rest of the run.
+local function setUpAiming()
+  if World.Find("Aiming(Clone)") then
+    return
+  end
+  AssetUtil.LoadAssetBundle("aiming", GlobalCallback.Once(function()
+    AssetUtil.ResourceLoad("aiming"):Clone()
+  end), 0)
+end
+
+local function onTap(point)
+  Hero.WalkTo(point)
+  Util.SpawnEffectTransformEx("effects/mark", 0, nil, point.x, point.y, point.z, 0, 0, 0, 1, 0)
+end
+
+function Meadow.Enter()
+  local spawns = World.Find("Spawns").Transform
+  Monsters.Spawn(spawns)
+  setUpAiming()
+  Hero.Spawn(spawns:Find("HeroStart"), function(hero)
+    followHero(hero)
+    Hud.Show()
+    Util.InitGameCallback()
+    Battle.Setup()
+    Taps.Listen(onTap)
+    UpdateBeat:Add(Hero.Update)
+    Health.Watch()
+  end)
+end
+
+return Meadow

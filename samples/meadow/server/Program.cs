@@ -1,0 +1,35 @@
+// Serves the meadow on this machine alone: the patches that `tarvek pack --patch` wrote, over HTTP, and a game server
+// that speaks the framework's framed protocol, with a login and an echo.
+//
+//   dotnet run --project samples/meadow/server -- --patches DIR [--http 8711] [--tcp 8712]
+
+using System.Net;
+using Meadow.Server;
+using Microsoft.Extensions.FileProviders;
+
+var settings = ServerSettings.From(args);
+var builder = WebApplication.CreateSlimBuilder();
+builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, settings.HttpPort));
+builder.Services.AddSingleton(settings);
+builder.Services.AddHostedService<GameServer>();
+
+var app = builder.Build();
+var patches = new PhysicalFileProvider(settings.Patches);
+app.MapGet("/latest", () => Results.Text(PatchFolder.Newest(settings.Patches).ToString()));
+app.UseStaticFiles(
+    new StaticFileOptions
+    {
+        FileProvider = patches,
+        RequestPath = "/patches",
+        ServeUnknownFileTypes = true,
+        DefaultContentType = "application/octet-stream",
+    }
+);
+app.Logger.LogInformation(
+    "Meadow serves patch {Patch} of {Folder} on http://127.0.0.1:{Http}/ and the game on 127.0.0.1:{Tcp}",
+    PatchFolder.Newest(settings.Patches),
+    settings.Patches,
+    settings.HttpPort,
+    settings.TcpPort
+);
+app.Run();

@@ -1,0 +1,36 @@
+-- run: --game=samples/meadow --draws
+-- MeadowWindowTests plays this in a real window: it clicks the way in, holds a key and clicks the ground when told.
+
+local VIEWS = "UIManager/Camera/Views/"
+
+local function hero()
+  return World.Find("Hero(Clone)")
+end
+
+local function distance(a, b)
+  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
+end
+
+test("the sample is entered, and the hero runs on a key and walks to a clicked place", function()
+  wait.till(function()
+    local button = World.Find(VIEWS .. "Login(Clone)/Plate/btn_enter")
+    return button and button.ActiveInHierarchy
+  end, "the way into the meadow")
+  print("enter now")
+  wait.till(function()
+    return hero() and World.Find("Hero(Clone)/model")
+  end, "the hero in the meadow")
+  Driver.TakeLog(2)
+
+  local start = hero().Transform.Position
+  print("walk now")
+  wait.till(function()
+    return distance(hero().Transform.Position, start) > 2
+  end, "the hero to run while the key is held")
+
+  local before = hero().Transform.Position
+  print("click now")
+  wait.till(function()
+    return distance(hero().Transform.Position, before) > 2
+  end, "the hero to walk to the clicked place")
+end)

@@ -1,0 +1,73 @@
+-- run: --game=samples/meadow --size 1334x750
+-- The sample game as a player meets it: through the login into the meadow, where the hero follows the stick and
+-- walks to a tapped place round what stands in the way. Without its server the game plays offline.
+
+local VIEWS = "UIManager/Camera/Views/"
+
+local function shown(path)
+  local found = World.Find(VIEWS .. path)
+  return found and found.ActiveInHierarchy and found.Transform
+end
+
+local function hero()
+  return World.Find("Hero(Clone)").Transform
+end
+
+local function distance(a, b)
+  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
+end
+
+--- Logs in, the first time, and waits for the meadow's interface; returns it.
+local function enter()
+  if shown("Hud(Clone)") then
+    return shown("Hud(Clone)")
+  end
+  player.tap(wait.till(function()
+    return shown("Login(Clone)/Plate/btn_enter")
+  end, "the way into the meadow"))
+  local hud = wait.till(function()
+    return shown("Hud(Clone)")
+  end, "the meadow's interface")
+  wait.till(function()
+    return World.Find("Hero(Clone)/model")
+  end, "the dressed hero")
+  -- The game asked the patch server, which is not running here.
+  Driver.TakeLog(2)
+  return hud
+end
+
+test("the hero is dressed from its parts, runs with the stick and stops when it is let go", function()
+  local hud = enter()
+  local model = World.Find("Hero(Clone)/model").Transform
+  for _, part in ipairs({ "m/body/Body", "m/head/Face", "m/Root/Hips/Spine/ArmR/HandR/weapon" }) do
+    expect.truthy(model:Find(part), part)
+  end
+
+  local stick, start = hud:Find("MoveStick"), hero().Position
+  player.press(stick)
+  player.slide(stick, { Driver.ScreenPoint(stick).x, Driver.ScreenPoint(stick).y + 80 }, 5)
+  wait.seconds(1)
+  local ran = distance(hero().Position, start)
+  expect.truthy(ran > 3, "the hero ran " .. ran)
+  expect.truthy(model:GetComponent("ClipPlayer"):IsPlaying("run"), "it runs")
+
+  player.release({ Driver.ScreenPoint(stick).x, Driver.ScreenPoint(stick).y + 80 })
+  local stopped = hero().Position
+  wait.seconds(0.5)
+  expect.near(distance(hero().Position, stopped), 0, 0.05, "it stands")
+end)
+
+test("a tap on the ground sends the hero there, round the rocks and trees", function()
+  enter()
+  local target = { x = Screen.Width * 0.7, y = Screen.Height * 0.6 }
+  local start = hero().Position
+  player.tap(target)
+  wait.till(function()
+    return distance(hero().Position, start) > 1
+  end, "the hero to set off")
+  local walked = hero():GetComponent("TarvekNaviAI")
+  wait.till(function()
+    return not walked:HasPath()
+  end, "the end of the walk")
+  expect.truthy(distance(hero().Position, start) > 2, "the hero walked to the tapped place")
+end)
