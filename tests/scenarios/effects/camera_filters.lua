@@ -65,7 +65,7 @@ end)
 
 test("the bloom switch blurs the scene and hides the head interface meanwhile", function()
   setLevel(3)
-  local _, rig = stage.rig({ ScreenFilterGaussianBlur = {} })
+  stage.rig({ ScreenFilterGaussianBlur = {} })
   stage.quad("white", { 0, 0, 0 }, 4)
   expect.colour(stage.pixel(113, 60), { 0, 0, 0 })
   Util.SetCamBloomEnabled(true)
@@ -93,11 +93,15 @@ test("layer names make, open and close the scene camera's mask", function()
   Util.SetCamCullMask(nil, { "UI" })
   Util.SetCameraCullingMaskName(nil, { "UI" })
   Util.SetTargetCameraEnable(nil, true)
-  expect.errors("SetCamCullMask camTrans = null ", " SetCameraCullingMaskName cam  is  null ", " SetTargetCameraEnable = null ")
+  expect.errors(
+    "SetCamCullMask camTrans = null ",
+    " SetCameraCullingMaskName cam  is  null ",
+    " SetTargetCameraEnable = null "
+  )
 end)
 
 test("the far camera draws the distance first and the scene camera the near range over it", function()
-  local controller, rig = stage.rig(nil, { farCam = "FarCamera" }, {
+  local _, rig = stage.rig(nil, { farCam = "FarCamera" }, {
     {
       name = "FarCamera",
       components = { Camera = { orthographic = true, orthographicSize = 4, depth = -1, farClip = 1000 } },
@@ -155,7 +159,12 @@ test("a camera drawn into a texture widget shows there until it is cleared", fun
           UICamera = {},
         },
         children = {
-          { name = "Portrait", layer = "UI", position = { 40, 0, 0 }, components = { UITexture = { width = 40, height = 40 } } },
+          {
+            name = "Portrait",
+            layer = "UI",
+            position = { 40, 0, 0 },
+            components = { UITexture = { width = 40, height = 40 } },
+          },
         },
       },
     },
