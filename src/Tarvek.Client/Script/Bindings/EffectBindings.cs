@@ -1,0 +1,3 @@
+using Tarvek.Client.Input.Controls;
+
+[assembly: ScriptType(typeof(TalismanTouch), nameof(TalismanTouch.SetTalismanTouch), nameof(TalismanTouch.SeSeltIdx))]
