@@ -1,7 +1,7 @@
 -- run: --draws --size 160x120
 local stage = include("_stage.lua")
 
---- The rig with obstacle transparency, following a green hero behind everything, in the scripted state so that it stays.
+-- The rig with obstacle transparency, following a green hero behind all, held still in the scripted state.
 local function scene()
   local controller, rig = stage.rig({ ObstacleTurnTransparent = { enabled = true } })
   local hero = stage.quad("green", { 0, 0, 5 }, 6)
