@@ -1,5 +1,6 @@
 using Tarvek.Client.Input.Controls;
 using Tarvek.Client.Input.WorldMap;
+using Tarvek.Client.Scene.Effects;
 
 [assembly: ScriptType(typeof(TalismanTouch), nameof(TalismanTouch.SetTalismanTouch), nameof(TalismanTouch.SeSeltIdx))]
 [assembly: ScriptType(
@@ -11,4 +12,9 @@ using Tarvek.Client.Input.WorldMap;
     nameof(WorldMapController.SetTweenPosition),
     nameof(WorldMapController.SetWorldMapScale),
     nameof(WorldMapController.SetWorldMapColor)
+)]
+[assembly: ScriptType(
+    typeof(ChangeTexturePixel),
+    nameof(ChangeTexturePixel.OnInit),
+    nameof(ChangeTexturePixel.GetPixelPercent)
 )]
