@@ -42,12 +42,20 @@ test("a timed object destroys itself, a sorter sorts only running particles", fu
     name = "Effect",
     children = {
       { name = "On", components = { ParticleSystem = {}, ParticleRenderer = {} } },
-      { name = "Off", active = false, components = { ParticleSystem = {}, ParticleRenderer = {} } },
+      {
+        name = "Sorter",
+        components = { VFXSorter = { sortingOrder = 7, sortingLayer = "Default" } },
+        children = {
+          { name = "Inner", components = { ParticleSystem = {}, ParticleRenderer = {} } },
+          { name = "Dormant", active = false, components = { ParticleSystem = {}, ParticleRenderer = {} } },
+        },
+      },
     },
   }
-  effect.SceneObject:AddComponent("VFXSorter")
   local function order(name)
     return Driver.Inspect(effect:Find(name):GetComponent("ParticleRenderer"), "SortingOrder")
   end
-  expect.equal({ order("On"), order("Off") }, { 0, 0 })
+  expect.equal({ order("Sorter/Inner"), order("On") }, { 7, 0 }, "only what lies below the sorter")
+  effect:Find("Sorter/Dormant").SceneObject:SetActive(true)
+  expect.equal(order("Sorter/Dormant"), 0, "an inactive system was not gathered")
 end)
