@@ -1,4 +1,5 @@
 using Tarvek.Client.Scene.Effects;
+using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Meshes;
@@ -33,6 +34,24 @@ public sealed class ScreenPassTests : GraphicsTest
         RunFrames();
         Assert.True(on.R < 0.6f, $"{on}");
         Assert.Equal(Color.White, PixelAt(32, 32));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.7f, 0.5f)]
+    [InlineData(1.3f, 0f)]
+    public void TheDissolveShaderBurnsAwayMoreOfTheSurfaceAsItsProgressRises(float progress, float shown)
+    {
+        var burning = new Material(Shader.Get("Effects/Dissolve"));
+        burning.SetFloat("_Progress", progress);
+        var quad = Primitives.Create(PrimitiveShape.Quad);
+        quad.GetComponent<MeshRenderer>()!.SharedMaterial = burning;
+        quad.Transform.SetLocalPose(new Vector3(0, 0, -1), Quaternion.Identity, new Vector3(10));
+        camera.BackgroundColor = Color.Blue;
+        RunFrames();
+        var pixels = Drawing.ReadScreen().Pixels.ToArray();
+        var surface = pixels.Count(pixel => pixel.B < 128) / (float)pixels.Length;
+        Assert.InRange(surface, shown - 0.3f, shown + 0.3f);
     }
 
     [Fact]
