@@ -59,3 +59,32 @@ test("a timed object destroys itself, a sorter sorts only running particles", fu
   effect:Find("Sorter/Dormant").SceneObject:SetActive(true)
   expect.equal(order("Sorter/Dormant"), 0, "an inactive system was not gathered")
 end)
+
+test("a mesh sorts late, and a sway with no axis chosen stays put", function()
+  local made = build {
+    name = "Glow",
+    position = { 1, 2, 3 },
+    components = {
+      MeshRenderer = { mesh = "Quad" },
+      MeshSortingOrder = {},
+      TransformInfluence = { Strengh = 2, SmoothStrengh = 30, MinL = 0.1 },
+    },
+  }
+  wait.frames(10)
+  expect.equal(Driver.Inspect(made:GetComponent("MeshRenderer"), "SortingOrder"), 1000)
+  expect.vector(made.Position, { 1, 2, 3 })
+end)
+
+test("a sway along y drifts the object up and down", function()
+  local made = build {
+    name = "Buoy",
+    components = { TransformInfluence = { PosY = true, Strengh = 3, SmoothStrengh = 60 } },
+  }
+  local lowest, highest = 0, 0
+  for _ = 1, 150 do
+    wait.frames(1)
+    lowest, highest = math.min(lowest, made.Position.y), math.max(highest, made.Position.y)
+  end
+  expect.truthy(highest - lowest > 1, "it moves")
+  expect.near(made.Position.x, 0, 1e-6)
+end)
