@@ -41,5 +41,12 @@ if (args is ["restarts"])
     return;
 }
 
+// Not a timing of one call: what the screen filters cost on a real GL context, and whether switching them leaks.
+if (args is ["filters"])
+{
+    Tarvek.Benchmarks.Rendering.FilterSwitching.Run();
+    return;
+}
+
 config = config.AddFilter(new SimpleFilter(benchmark => benchmark.Descriptor.Type != typeof(NLuaCalls)));
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args, config);

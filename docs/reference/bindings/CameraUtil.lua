@@ -4,6 +4,42 @@
 ---@class CameraUtil
 CameraUtil = {}
 
+---Shakes the camera in cycles of `cycleTime` seconds that die down unless fixed.
+---@param positionShake Vector3
+---@param angleShake Vector3
+---@param cycleTime number
+---@param cycleCount integer
+---@param fixShake boolean
+---@param bothDir boolean
+---@param fCycleCount number
+---@param unscaleTime boolean
+---@param autoDisable boolean
+function CameraUtil.StartShake(positionShake, angleShake, cycleTime, cycleCount, fixShake, bothDir, fCycleCount, unscaleTime, autoDisable) end
+
+---One trembling shake of a magnitude and roughness that fades in and out over seconds.
+---@param posInf Vector3
+---@param rotInf Vector3
+---@param magn number
+---@param rough number
+---@param fadeIn number
+---@param fadeOut number
+function CameraUtil.ShakeOnce(posInf, rotInf, magn, rough, fadeIn, fadeOut) end
+
+---Shows the red overlay of the battle screen.
+---@param time number
+function CameraUtil.FlashingRed(time) end
+
+function CameraUtil.StopFlashRed() end
+
+---Lets the far camera draw beyond `camFarClip` and the scene camera the near range over it.
+---@param enable boolean
+---@param camFarClip integer
+function CameraUtil.EnableFarCamera(enable, camFarClip) end
+
+---The lighting path of the scene and far cameras: 0 lights by vertex, 1 by pixel, -1 the game's own.
+---@param mod integer
+function CameraUtil.SetCameraRenderPath(mod) end
+
 ---Calls `method` with `go` when the player taps it; nothing for nil.
 ---@param go SceneObject?
 ---@param method integer

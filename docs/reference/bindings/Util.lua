@@ -547,6 +547,13 @@ function Util.SetCurDistCallback(callback) end
 ---@return number
 function Util.GetCurDist() end
 
+---Kept for the scripts: it has no effect.
+---@param isAttackPosition boolean
+---@param x number
+---@param y number
+---@param z number
+function Util.SetAttackPosition(isAttackPosition, x, y, z) end
+
 ---Switches the camera and its controller on or off; switching on tests for obstacles once.
 ---@param enable boolean
 function Util.EnableControllerCamera(enable) end
@@ -594,6 +601,183 @@ function Util.GetControllerCameraFOV() end
 ---@param position Vector3
 ---@return boolean
 function Util.PosIsInCamera(position) end
+
+---Greys the scene by an amount from 0 to 1, at once or fading there.
+---@param fade number
+---@param isLerp boolean
+function Util.SetCameraGray(fade, isLerp) end
+
+---Lets the scene glow and die down over `time` seconds.
+---@param time number
+function Util.SetCameraGlow(time) end
+
+---Blurs towards the screen's centre, from `start` easing to `end`.
+---@param dur number
+---@param start number
+---@param end_ number
+function Util.SetCameraBlurRadial(dur, start, end_) end
+
+---Twists the screen from `start` easing to `end`.
+---@param dur number
+---@param start number
+---@param end_ number
+function Util.SetCameraTwistSquare(dur, start, end_) end
+
+---Draws the scene in pencil: its colour, size, correction, intensity, speed, corner loss, paper fade, blend and back colour.
+---@param benable boolean
+---@param pclr Color
+---@param psz number
+---@param psc number
+---@param inten number
+---@param spd number
+---@param corner number
+---@param fad number
+---@param fadw number
+---@param bclr Color
+function Util.SetCameraPaper3(benable, pclr, psz, psc, inten, spd, corner, fad, fadw, bclr) end
+
+---Greys the scene by an amount; 0 or less switches the grey off. Scripts call it by its misspelt name.
+---@param value number
+function Util.SetColorGradingSaturaiton(value) end
+
+---False switches the grey off; true does nothing.
+---@param isEnabled boolean
+---@param red Vector3
+---@param green Vector3
+---@param blue Vector3
+function Util.SetCameraTonemapping(isEnabled, red, green, blue) end
+
+---Tints the scene by a colour RRGGBB; a text of any other length does nothing.
+---@param enabled boolean
+---@param colorBy16 string?
+function Util.SetScreenFilterColorBy16(enabled, colorBy16) end
+
+---Fades a pencil drawing in to `original`, blurs it and fades it out, over about twice `duration`.
+---@param original number
+---@param duration number
+function Util.ShowScreenFilterDrawingPaper3(original, duration) end
+
+---Switches a screen filter of the scene camera by its type name, such as "ScreenFilterGlow".
+---@param type string?
+---@param enable boolean
+function Util.EnableScreenFilterEffect(type, enable) end
+
+---Blurs the scene behind a panel and hides the head-top names, or the other way round.
+---@param enabled boolean
+function Util.SetCamBloomEnabled(enabled) end
+
+---Kept for the scripts: depth of field has no effect.
+---@param focalDis number
+---@param aperture number
+---@param focalLength number
+function Util.StartDepthCamera(focalDis, aperture, focalLength) end
+
+---Kept for the scripts: depth of field has no effect.
+function Util.StopDepthCamera() end
+
+---Kept for the scripts: has no effect.
+---@param isDepth boolean
+---@param depthSize number
+---@param isBlur boolean
+---@param blurSize integer
+function Util.SetCameraDepthOfFieldAndBlur(isDepth, depthSize, isBlur, blurSize) end
+
+---Moves an object along a path at a speed, with a loop type 0 to 4; only loop type 0 calls back, at the end.
+---@param trans Transform?
+---@param speed number
+---@param path Transform?
+---@param loopType integer
+---@param callback integer
+function Util.SetSplineMove(trans, speed, path, loopType, callback) end
+
+---Leaves the camera to the path on `trans`; the script returns it with SetCGCamera(true).
+---@param trans Transform?
+---@param callback integer
+function Util.SetCameraPath(trans, callback) end
+
+---Flies the camera along a path made from a resource; the path object goes when the flight ends.
+---@param pathUrl string?
+---@param pos Vector3
+---@param rot Vector3
+---@param speed number
+---@param callback integer
+function Util.SetBossSplineMove(pathUrl, pos, rot, speed, callback) end
+
+---Hangs the camera on `attachTrans`, which travels the path on `trans` in `time` seconds.
+---@param attachTrans Transform?
+---@param trans Transform?
+---@param lRot Vector3
+---@param time number
+---@param callback integer
+function Util.SetCameraRoamPath(attachTrans, trans, lRot, time, callback) end
+
+---The field of view in degrees of the scene camera and of the far camera.
+---@param fov number
+function Util.SetControllerCameraFOV(fov) end
+
+---The far camera's far clip, and the scene camera's too while the far camera is off.
+---@param far integer
+function Util.SetCameraFar(far) end
+
+---The scene camera's far clip.
+---@param far integer
+function Util.SetCameraClipFar(far) end
+
+---@param cullingMask integer
+function Util.SetMainCameraCullingMask(cullingMask) end
+
+---The scene camera's layers as bits; -1 without a camera.
+---@return integer
+function Util.GetMainCameraCullingMask() end
+
+---Makes the scene camera draw exactly the named layers.
+---@param mask string[]?
+function Util.SetMainCameraCullingMaskName(mask) end
+
+---Stops the scene camera drawing the named layers.
+---@param mask string[]?
+function Util.CloseMainCameraCullingMask(mask) end
+
+---Makes the scene camera draw the named layers too.
+---@param mask string[]?
+function Util.OpenMainCameraCullingMask(mask) end
+
+---Makes a camera draw exactly the named layers; naming "UI" re-anchors the interface.
+---@param camTrans Transform?
+---@param mask string[]?
+function Util.SetCamCullMask(camTrans, mask) end
+
+---Makes the camera on `cam` draw exactly the named layers.
+---@param cam Transform?
+---@param mask string[]?
+function Util.SetCameraCullingMaskName(cam, mask) end
+
+---Switches a camera and its object on or off.
+---@param camera Transform?
+---@param isShow boolean
+function Util.SetTargetCameraEnable(camera, isShow) end
+
+---Draws or hides the head-top names and bars in the scene camera.
+---@param isShow boolean
+function Util.SetUICamera(isShow) end
+
+function Util.ShowHeroUICamera() end
+
+function Util.HideHeroUICamera() end
+
+---Makes the camera on `cameraObj` draw into the texture widget on `itemObj`.
+---@param cameraObj SceneObject?
+---@param itemObj SceneObject?
+function Util.SetCameraTargetTexture(cameraObj, itemObj) end
+
+---Gives back the texture that a camera draws into for a widget; the camera and widget stay paired.
+---@param go SceneObject?
+function Util.ClearCameraTargetTexture(go) end
+
+---Stops making scenery see-through while a scene is changed.
+function Util.ChangeSceneStopUpdate() end
+
+function Util.ChangeSceneStartUpdate() end
 
 ---The hero that skills are cast from.
 ---@param controllert SceneObject?
@@ -783,6 +967,24 @@ function Util.GetIPv6(Host) end
 ---Takes a server's address and gives the one to use and its family, IPv4 (2) or IPv6 (23); unchanged and IPv4 on failure.
 function Util.GetIPAndAddressFamily(...) end
 
+---Moves the beam's first and last control points to two world positions.
+---@param go SceneObject?
+---@param start Vector3
+---@param end_ Vector3
+function Util.SetLaserBeam(go, start, end_) end
+
+---Ties the beam's ends to two transforms.
+---@param go SceneObject?
+---@param start Transform?
+---@param end_ Transform?
+function Util.SetLaserBeam(go, start, end_) end
+
+---Shows a control point with state 1, hides it with any other; the beam still passes through it.
+---@param go SceneObject?
+---@param idx integer
+---@param state integer
+function Util.SetLaserBeamPointState(go, idx, state) end
+
 ---Sets the playback speed of an effect's particle systems.
 ---@param trans Transform?
 ---@param speed number
@@ -815,6 +1017,10 @@ function Util.SetParticleMoveTarget(particle, target, offsetPos, moveTime) end
 ---@param offsetY number
 ---@param offsetZ number
 function Util.SetGParticleFollowTarget(particle, offsetX, offsetY, offsetZ) end
+
+---Turns every water reflection of the game off, freeing its textures, or on again.
+---@param enable boolean
+function Util.EnableWaterReflection(enable) end
 
 ---Makes a pool and a template from an asset that is loaded already; nil when the asset is missing.
 ---@param poolName string

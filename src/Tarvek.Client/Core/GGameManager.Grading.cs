@@ -3,6 +3,7 @@ using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Storage;
+using Tarvek.Kits.ScreenFilters;
 
 namespace Tarvek.Client.Core;
 
@@ -23,7 +24,14 @@ internal sealed partial class GGameManager
     public int GraphicLv { get; private set; } = 1;
 
     /// <summary>Sets the graphic level of everything that follows it.</summary>
-    public static void ApplyGraphicLevel(int level) => Instance?.GraphicLv = level;
+    public static void ApplyGraphicLevel(int level)
+    {
+        if (Instance is not { } manager)
+            return;
+
+        manager.GraphicLv = level;
+        ScreenFilter.GraphicLevel = level;
+    }
 
     /// <summary>Applies the stored level, grades the device if that was never done, and then calls back.</summary>
     public void TestPerformance(string perfScore, int luaFunction)

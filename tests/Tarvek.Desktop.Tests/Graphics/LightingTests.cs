@@ -1,4 +1,5 @@
 using Tarvek.Engine.Rendering;
+using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Lighting;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Meshes;
@@ -85,6 +86,25 @@ public sealed class LightingTests : StageTest
         lamp.Transform.Position = new Vector3(4, 4, -1);
         RunFrames();
         Assert.True(PixelAt(127, 127).R > 0.7f);
+    }
+
+    [Theory]
+    [InlineData(RenderingPath.Forward, true)]
+    [InlineData(RenderingPath.VertexLit, false)]
+    public void ACameraThatLightsByVertexWorksOutNoLampByPixel(RenderingPath path, bool byPixel)
+    {
+        Camera.RenderingPath = path;
+        var lamp = new SceneObject().Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Color.Red,
+                Range = 2,
+                RenderMode = LightRenderMode.PerPixel,
+            }
+        );
+        lamp.Transform.Position = new Vector3(0, 0, -1);
+        ExpectFrame((0, 0, Grey(0.2f) with { R = byPixel ? 0.76f : 0.2f }));
     }
 
     [Fact]

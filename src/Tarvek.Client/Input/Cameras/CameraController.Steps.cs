@@ -13,6 +13,7 @@ internal sealed partial class CameraController
 
     protected override void LateUpdate()
     {
+        AnimateFilters();
         if (hero.OrNull() is not { } followed || camTransform.OrNull() is null)
             return;
 

@@ -299,6 +299,7 @@ internal sealed partial class CameraController : Component
         instance = this;
         headPos = new Vector3(0, -heroHeight, 0);
         gestureManager = GetComponent<GestureManager>();
+        FindFilters();
     }
 
     protected override void OnEnabled() => SubscribeGestures();
@@ -310,6 +311,7 @@ internal sealed partial class CameraController : Component
         camTransform ??= Transform;
         var angles = camTransform.EulerAngles;
         cam ??= camTransform.GetComponentInChildren<Camera>();
+        FindFilters();
         (xAngl, yAngl) = (angles.Y, angles.X);
         curDist = finalDist = lastFinalDist = heroDistance;
         SceneObject.SurviveSceneLoads();

@@ -132,6 +132,9 @@ internal static partial class Util
     /// <summary>The camera's present distance from the point it looks at; 0 without a camera.</summary>
     public static float GetCurDist() => Controller?.GetCurDist() ?? 0;
 
+    /// <summary>Kept for the scripts: it has no effect.</summary>
+    public static void SetAttackPosition(bool isAttackPosition, float x, float y, float z) { }
+
     /// <summary>Switches the camera and its controller on or off; switching on tests for obstacles once.</summary>
     public static void EnableControllerCamera(bool enable)
     {

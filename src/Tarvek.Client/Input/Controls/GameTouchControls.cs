@@ -17,6 +17,10 @@ internal sealed partial class GameTouchControls : Component
     [Authored]
     public MoveJoystick? moveJoystick;
 
+    /// <summary>The red overlay that scripts flash when the hero is hit.</summary>
+    [Authored]
+    public FlashingRed? flashingRed;
+
     public Transform? controllerTransform;
     public bool isInitialize;
     public TouchJoystick? skillJoystick;

@@ -64,6 +64,10 @@ public sealed partial class Camera : Component
         set;
     }
 
+    /// <summary>How finely it lights what it draws.</summary>
+    [Authored]
+    public RenderingPath RenderingPath { get; set; } = RenderingPath.Forward;
+
     /// <summary>Whether the other side of triangles is drawn, as a mirrored view needs.</summary>
     public bool InvertCulling { get; set; }
 

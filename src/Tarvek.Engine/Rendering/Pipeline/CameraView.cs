@@ -71,6 +71,7 @@ internal sealed class CameraView
             list.Uniforms.WorldToView,
             camera.Orthographic
         );
+        lights.VertexLightsOnly = camera.RenderingPath == RenderingPath.VertexLit;
         lights.Gather(frustum, camera.CullingMask, list.Lights);
         if (withShadows && lights.ShadowCaster is { } sun && ShowsShadows())
             ShadowView.Draw(sun, camera, list);

@@ -11,7 +11,7 @@ internal static class ImagePasses
         RenderTexture? picture = null;
         foreach (var component in camera.SceneObject.Components)
         {
-            if (component is IImagePass pass && component.IsRunning)
+            if (component is IImagePass { IsWanted: true } pass && component.IsRunning)
                 picture = Apply(pass, picture ?? Isolate(target, area), target);
         }
         if (picture is null || picture == target)

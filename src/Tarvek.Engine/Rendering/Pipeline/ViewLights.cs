@@ -17,6 +17,9 @@ internal sealed class ViewLights
     /// <summary>The brightest directional light and nothing else.</summary>
     public LightSet SunAlone => new((byte)(lights is [{ Kind: LightKind.Directional }, ..] ? 1 : 0), 0, 0);
 
+    /// <summary>Whether every light besides the sun is worked out for each vertex, as the camera's path asks.</summary>
+    public bool VertexLightsOnly { get; set; }
+
     /// <summary>Finds the lights and appends them to <paramref name="drawLights"/>.</summary>
     public void Gather(in Frustum frustum, LayerMask layers, List<DrawLight> drawLights)
     {
@@ -106,7 +109,9 @@ internal sealed class ViewLights
                 break;
 
             var mode = lights[place - 1].RenderMode;
-            if (
+            if (VertexLightsOnly)
+                byVertex = byVertex << 8 | (byte)place;
+            else if (
                 mode == LightRenderMode.PerPixel
                 || (mode == LightRenderMode.Auto && pixelCount < RenderQuality.PixelLightCount)
             )

@@ -1,0 +1,3 @@
+@shader "Legacy Shaders/Transparent/Diffuse"
+@include "see-through.glsl"
+@include "lit.glsl"

@@ -1,0 +1,58 @@
+-- run: --draws --size 320x240
+-- A red card 128 pixels wide in the middle of the screen, over the blue sky: two screen pixels a card pixel.
+
+local function card()
+  local ui = build {
+    name = "UIManager",
+    layer = "UI",
+    components = { UIRoot = { scaling = "Pixels" } },
+    children = {
+      {
+        name = "Camera",
+        components = {
+          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
+          UICamera = {},
+        },
+      },
+    },
+  }
+  local made = build({
+    name = "Card",
+    layer = "UI",
+    components = {
+      UITexture = { width = 128, height = 128, texture = "card.png" },
+      ChangeTexturePixel = { Radius = 4 },
+    },
+  }, ui:Find("Camera"))
+  wait.frames(1)
+  return made:GetComponent("ChangeTexturePixel")
+end
+
+local function pixel(x, y)
+  wait.frames(1)
+  return Driver.Pixel(x, y)
+end
+
+test("scratching the card with a finger erases it along the stroke", function()
+  local scratch = card()
+  expect.colour(pixel(160, 120), { 1, 0, 0 })
+  expect.equal(scratch:GetPixelPercent(), 100, "an untouched card reads 100")
+
+  player.tap({ 160, 120 })
+  expect.equal(scratch:GetPixelPercent(), 100, "a tap erases nothing")
+
+  player.drag({ 110, 120 }, { 210, 120 }, 10)
+  expect.colour(pixel(160, 120), { 0.2, 0.3, 0.45 }, 0.05, "erased in the middle of the stroke: the sky")
+  expect.colour(pixel(160, 160), { 1, 0, 0 }, 0.01, "untouched away from it")
+  local left = scratch:GetPixelPercent()
+  expect.truthy(left > 0.8 and left < 0.99, "most of the card is left: " .. left)
+end)
+
+test("a fresh card shows the picture again and reads as untouched", function()
+  local scratch = card()
+  player.drag({ 110, 120 }, { 210, 120 }, 10)
+  expect.truthy(scratch:GetPixelPercent() < 1)
+  scratch:OnInit()
+  expect.colour(pixel(160, 120), { 1, 0, 0 })
+  expect.equal(scratch:GetPixelPercent(), 100)
+end)

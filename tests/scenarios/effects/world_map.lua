@@ -1,0 +1,145 @@
+-- run: --size 320x240
+-- A globe with two regions seen by a map camera from (0, 0, -10), under an interface whose event camera sees nothing
+-- but one button at the bottom left.
+
+local function map()
+  build {
+    name = "UIManager",
+    layer = "UI",
+    components = { UIRoot = { scaling = "Pixels" } },
+    children = {
+      {
+        name = "Camera",
+        components = {
+          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
+          UICamera = {},
+        },
+        children = {
+          {
+            name = "Button",
+            layer = "UI",
+            position = { -120, -80, 0 },
+            components = { UIWidget = { width = 60, height = 60, clickable = true } },
+          },
+        },
+      },
+    },
+  }
+  local camera = build { name = "MapCamera", position = { 0, 0, -10 }, components = { Camera = { cullingMask = 1 } } }
+  local root = build {
+    name = "WorldMap",
+    components = {
+      WorldMapController = {
+        worldMapRotate = "Globe",
+        worldMapScale = "Zoom",
+        worldMapTR = "Globe:TweenRotation",
+        worldMapTS = "Zoom:TweenPosition",
+        uiTargetMask = "UI",
+        MapClickTrans = { { trans = "Globe/East", rotation = 10 }, { trans = "Globe/West", rotation = 350 } },
+      },
+    },
+    children = {
+      { name = "Zoom", position = { 0, 0, 1200 }, components = { TweenPosition = { enabled = false } } },
+      {
+        name = "Globe",
+        components = { TweenRotation = { enabled = false } },
+        children = {
+          {
+            name = "East",
+            position = { 2, 0, 0 },
+            components = {
+              MeshRenderer = { mesh = "Cube", sharedMaterials = { "white.material.json" } },
+              BoxCollider = { size = { 1, 1, 1 } },
+            },
+          },
+          {
+            name = "West",
+            position = { -2, 0, 0 },
+            components = {
+              MeshRenderer = { mesh = "Cube", sharedMaterials = { "white.material.json" } },
+              BoxCollider = { size = { 1, 1, 1 } },
+            },
+          },
+        },
+      },
+    },
+  }
+  wait.frames(1)
+  return root:GetComponent("WorldMapController"), root, camera:GetComponent("Camera")
+end
+
+local function field(controller, name)
+  return Driver.Inspect(controller, name)
+end
+
+test("a drag to the right turns the globe and reports it; a vertical one does nothing", function()
+  local controller, root = map()
+  local id, calls = spy.callback()
+  controller:SetRotationCallback(id, 0)
+  Driver.TouchDown(0, 200, 120)
+  wait.frames(1)
+  Driver.TouchMove(0, 250, 120)
+  wait.frames(1)
+  expect.near(root:Find("Globe").LocalEulerAngles.y, 357, 0.01, "3 degrees about the downward axis")
+  Driver.TouchMove(0, 250, 170)
+  wait.frames(1)
+  Driver.TouchUp(0, 250, 170)
+  wait.frames(1)
+  expect.equal(#calls, 1)
+end)
+
+test("spreading two fingers zooms in by the frame's share of the depth, never past its limits", function()
+  local controller, root = map()
+  Driver.TouchDown(0, 150, 120)
+  Driver.TouchDown(1, 170, 120)
+  wait.frames(1)
+  Driver.TouchMove(0, 140, 120)
+  Driver.TouchMove(1, 180, 120)
+  wait.frames(1)
+  expect.near(root:Find("Zoom").LocalPosition.z, 1200 - 0.1 * 50 / 60 * 1200, 0.5)
+  for step = 1, 40 do
+    Driver.TouchMove(0, 140 - step, 120)
+    Driver.TouchMove(1, 180 + step, 120)
+    wait.frames(1)
+  end
+  expect.equal(root:Find("Zoom").LocalPosition.z, 980)
+  expect.equal(field(controller, "scaleX"), 980)
+  Driver.TouchUp(0, 100, 120)
+  Driver.TouchUp(1, 220, 120)
+  wait.frames(1)
+end)
+
+test("a tap picks a region only with the map camera, lights it and turns the nearer way to it", function()
+  local controller, root, camera = map()
+  local id, calls = spy.callback()
+  controller.OnClickCallbackLua = id
+  local east = root:Find("Globe/East")
+  local point = Driver.ScreenPoint(east)
+  player.tap({ point.x, point.y })
+  expect.equal(calls, {}, "no camera yet")
+
+  controller.cam = camera
+  root:Find("Globe").LocalEulerAngles = { x = 0, y = 350, z = 0 }
+  point = Driver.ScreenPoint(east)
+  player.tap({ point.x, point.y })
+  expect.equal(calls, { { east } })
+  local tween = root:Find("Globe"):GetComponent("TweenRotation")
+  expect.equal({ Driver.Inspect(tween, "from").y, Driver.Inspect(tween, "to").y }, { -10, 10 })
+  expect.near(Driver.Inspect(tween, "duration"), 0.2, 1e-4)
+  expect.equal(field(controller, "isTween"), true)
+  expect.equal(field(controller, "oldHitTrans"), east)
+  local function colour(region)
+    return Driver.Inspect(Driver.Inspect(root:Find(region):GetComponent("MeshRenderer"), "OwnMaterial"), "Color")
+  end
+  expect.colour(colour("Globe/East"), { 1, 1, 1 })
+  expect.colour(colour("Globe/West"), { 150 / 255, 150 / 255, 150 / 255 })
+end)
+
+test("a tap on a widget picks nothing", function()
+  local controller, _, camera = map()
+  local id, calls = spy.callback()
+  controller.OnClickCallbackLua = id
+  controller.cam = camera
+  player.tap({ 40, 40 })
+  expect.equal(calls, {})
+end)
