@@ -58,7 +58,8 @@ internal static class GameRun
         Host.Current = new Host(
             new DesktopActivity(package.Settings.Version),
             new LocalChannel(dialogs),
-            new CrashFiles(Path.Join(data, "crashes"))
+            new CrashFiles(Path.Join(data, "crashes")),
+            new SettingLocation()
         );
         if (options.Script is { } script)
             WithFiles(() => DrivingScript.Attach(script));

@@ -69,6 +69,13 @@ public sealed class DesktopActivity(string appVersion) : IHostActivity
         void Answer(string payload) => Host.Post($"{method}${payload}");
     }
 
+    /// <summary>The program's private memory, in megabytes.</summary>
+    public float GetMemory()
+    {
+        using var program = System.Diagnostics.Process.GetCurrentProcess();
+        return program.PrivateMemorySize64 / (1024f * 1024f);
+    }
+
     public void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

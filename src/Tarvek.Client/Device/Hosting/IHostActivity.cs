@@ -8,4 +8,7 @@ public interface IHostActivity
 
     /// <summary>Shows an address in whatever program the device has for it.</summary>
     void OpenUrl(Uri address);
+
+    /// <summary>The memory that the game uses, as the host counts it (megabytes).</summary>
+    float GetMemory();
 }
