@@ -23,6 +23,13 @@ internal static partial class Driver
         set => Dialogs.Agrees = value;
     }
 
+    /// <summary>The path that the player picks when a dialog asks for a file; nil closes it without a choice.</summary>
+    public static string? ChosenFile
+    {
+        get => Dialogs.ChosenFile;
+        set => Dialogs.ChosenFile = value;
+    }
+
     internal static ScriptedDialogs Dialogs { get; } = new();
 
     /// <summary>Puts a finger down.</summary>

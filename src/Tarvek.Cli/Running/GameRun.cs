@@ -56,7 +56,7 @@ internal static class GameRun
 
         IDialogs dialogs = options.Headless || options.Script is not null ? Driver.Dialogs : new SystemDialogs();
         Host.Current = new Host(
-            new DesktopActivity(package.Settings.Version),
+            new DesktopActivity(package.Settings.Version, dialogs),
             new LocalChannel(dialogs),
             new CrashFiles(Path.Join(data, "crashes")),
             new SettingLocation()

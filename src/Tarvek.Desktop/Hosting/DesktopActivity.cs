@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using Tarvek.Client.Device.Hosting;
+using Tarvek.Client.Device.Photos;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Storage;
 using static SDL.SDL3;
@@ -9,7 +10,7 @@ using static SDL.SDL3;
 namespace Tarvek.Desktop.Hosting;
 
 /// <summary>Stands where a phone's activity would, and answers with what a desktop has.</summary>
-public sealed class DesktopActivity(string appVersion) : IHostActivity
+public sealed class DesktopActivity(string appVersion, IDialogs dialogs) : IHostActivity
 {
     private const string DeviceIdKey = "DesktopDeviceId";
 
@@ -45,6 +46,35 @@ public sealed class DesktopActivity(string appVersion) : IHostActivity
         }
     }
 
+    /// <summary>Answers as a phone's album would: with the file's bytes in base64, whatever they hold.</summary>
+    private void ChoosePicture() =>
+        dialogs.ChooseFile(
+            "Choose a picture",
+            "Pictures",
+            "*.jpg;*.png",
+            Application.DataPath,
+            path =>
+            {
+                if (path is not null && ReadPicked(path) is { } bytes)
+                    Host.Post($"ShowPhoto${Convert.ToBase64String(bytes)}");
+                else
+                    Host.Post("CancelShowPhoto$");
+            }
+        );
+
+    private static byte[]? ReadPicked(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception unreadable) when (SafeFile.IsFileError(unreadable))
+        {
+            Log.Warning($"'{path}' cannot be read: {unreadable.Message}");
+            return null;
+        }
+    }
+
     public void Call(string method, string? argument = null)
     {
         switch (method)
@@ -57,6 +87,9 @@ public sealed class DesktopActivity(string appVersion) : IHostActivity
                 break;
             case "GetNotchSize":
                 Answer("0#0");
+                break;
+            case "TakePhotoChoose" or "TakePickChoose":
+                ChoosePicture();
                 break;
             case "CopyToClipboard":
                 Clipboard.Text = argument ?? "";
@@ -74,6 +107,23 @@ public sealed class DesktopActivity(string appVersion) : IHostActivity
     {
         using var program = System.Diagnostics.Process.GetCurrentProcess();
         return program.PrivateMemorySize64 / (1024f * 1024f);
+    }
+
+    public void GetOpenFileName(OpenFileName dialog, Action<bool> closed)
+    {
+        var (kind, patterns) = dialog.filter.Split('\0') is [var name, var pattern, ..] ? (name, pattern) : ("", "*");
+        dialogs.ChooseFile(
+            dialog.title,
+            kind,
+            patterns,
+            dialog.initialDir,
+            path =>
+            {
+                if (path is not null)
+                    dialog.file = path;
+                closed(path is not null);
+            }
+        );
     }
 
     public void OpenUrl(Uri address)

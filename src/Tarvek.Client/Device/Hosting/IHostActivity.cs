@@ -1,3 +1,5 @@
+using Tarvek.Client.Device.Photos;
+
 namespace Tarvek.Client.Device.Hosting;
 
 /// <summary>The program around the game: on a phone its activity. It answers through <see cref="Host.Post"/>.</summary>
@@ -11,4 +13,7 @@ public interface IHostActivity
 
     /// <summary>The memory that the game uses, as the host counts it (megabytes).</summary>
     float GetMemory();
+
+    /// <summary>Asks the player for a file; <paramref name="closed"/> hears, on the main thread, whether one was chosen into <see cref="OpenFileName.file"/>.</summary>
+    void GetOpenFileName(OpenFileName dialog, Action<bool> closed);
 }
