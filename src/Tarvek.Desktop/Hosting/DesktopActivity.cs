@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using Tarvek.Client.Device.Hosting;
 using Tarvek.Client.Device.Photos;
+using Tarvek.Desktop.Voice;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Storage;
 using static SDL.SDL3;
@@ -10,11 +11,17 @@ using static SDL.SDL3;
 namespace Tarvek.Desktop.Hosting;
 
 /// <summary>Stands where a phone's activity would, and answers with what a desktop has.</summary>
-public sealed class DesktopActivity(string appVersion, IDialogs dialogs) : IHostActivity
+public sealed class DesktopActivity(string appVersion, IDialogs dialogs, IMicrophone microphone) : IHostActivity
 {
+    private DesktopVoice? voice;
+
     private const string DeviceIdKey = "DesktopDeviceId";
 
     /// <summary>A random id of this installation, which says nothing about the machine.</summary>
+    public string DeviceUniqueIdentifier => DeviceId;
+
+    private DesktopVoice Voice => voice ??= new DesktopVoice(microphone, DeviceId);
+
     private static string DeviceId
     {
         get
@@ -87,6 +94,21 @@ public sealed class DesktopActivity(string appVersion, IDialogs dialogs) : IHost
                 break;
             case "GetNotchSize":
                 Answer("0#0");
+                break;
+            case "IMInit":
+                Voice.IMInit(argument);
+                break;
+            case "StartRecord":
+                Voice.StartRecord(argument);
+                break;
+            case "StopRecord":
+                Voice.StopRecord();
+                break;
+            case "CancelRecord":
+                Voice.CancelRecord();
+                break;
+            case "PlayRecord":
+                Voice.PlayRecord(argument);
                 break;
             case "TakePhotoChoose" or "TakePickChoose":
                 ChoosePicture();

@@ -5,6 +5,9 @@ namespace Tarvek.Client.Device.Hosting;
 /// <summary>The program around the game: on a phone its activity. It answers through <see cref="Host.Post"/>.</summary>
 public interface IHostActivity
 {
+    /// <summary>An id of this device that stays the same from run to run.</summary>
+    string DeviceUniqueIdentifier { get; }
+
     /// <summary>Calls the host's method of this name, with one text or with no argument.</summary>
     void Call(string method, string? argument = null);
 
