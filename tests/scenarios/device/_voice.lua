@@ -68,6 +68,17 @@ test("a plain recording is handed to the scripts and plays", function()
 
   Util.PlayRecord(name)
   expectSound(true)
+
+  Util.CreateFile(AppUtil.persistentDataPath .. "/voice/damaged.amr", "#!AMR\n\255\1")
+  wait.seconds(1.2)
+  for _, case in ipairs({
+    { "damaged.amr", "The AMR file is damaged or cut short." },
+    { "../outside.amr", "It names no recording." },
+  }) do
+    Util.PlayRecord(case[1])
+    expectSound(false)
+    expect.errors("PlayRecord - '" .. case[1] .. "' cannot be played: " .. case[2])
+  end
 end)
 
 test("without a microphone, or with one that hears no sound, the scripts hear the failure", function()
