@@ -40,7 +40,11 @@ internal static partial class Util
             case LocationStatus.Running:
                 var (latitude, longitude) = locationService.LastLocation;
                 locationService.Stop();
-                GlobalCallback.Callback(callback, true, $"{latitude},{longitude}");
+                GlobalCallback.Callback(
+                    callback,
+                    true,
+                    string.Create(CultureInfo.InvariantCulture, $"{latitude},{longitude}")
+                );
                 break;
             case LocationStatus.Initializing:
                 GlobalCallback.Callback(callback, false, "");

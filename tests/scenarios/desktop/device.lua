@@ -6,3 +6,16 @@ test("a desktop build counts its battery full and its screen as the window", fun
   local size = Util.GetScreenSize()
   expect.equal({ size.x, size.y }, { 640, 360 })
 end)
+
+test("voice is ready at once on a desktop, without the phone's answers", function()
+  Driver.MicrophoneFile = nil
+  wait.frames(3)
+  Driver.TakeLog(1)
+  Util.StartRecord()
+  wait.frames(2)
+  expect.equal(Driver.TakeLog(1), {})
+  Util.InitRecord("", "", '{"type":3}')
+  Util.StartRecord()
+  wait.frames(2)
+  expect.logged("warning", "There is no microphone")
+end)
