@@ -13,9 +13,9 @@ namespace Tarvek.Desktop.Hosting;
 /// <summary>Stands where a phone's activity would, and answers with what a desktop has.</summary>
 public sealed class DesktopActivity(string appVersion, IDialogs dialogs, IMicrophone microphone) : IHostActivity
 {
-    private DesktopVoice? voice;
-
     private const string DeviceIdKey = "DesktopDeviceId";
+
+    private DesktopVoice? voice;
 
     /// <summary>A random id of this installation, which says nothing about the machine.</summary>
     public string DeviceUniqueIdentifier => DeviceId;
@@ -50,35 +50,6 @@ public sealed class DesktopActivity(string appVersion, IDialogs dialogs, IMicrop
             var percent = -1;
             SDL_GetPowerInfo(null, &percent);
             return percent < 0 ? 100 : percent;
-        }
-    }
-
-    /// <summary>Answers as a phone's album would: with the file's bytes in base64, whatever they hold.</summary>
-    private void ChoosePicture() =>
-        dialogs.ChooseFile(
-            "Choose a picture",
-            "Pictures",
-            "*.jpg;*.png",
-            Application.DataPath,
-            path =>
-            {
-                if (path is not null && ReadPicked(path) is { } bytes)
-                    Host.Post($"ShowPhoto${Convert.ToBase64String(bytes)}");
-                else
-                    Host.Post("CancelShowPhoto$");
-            }
-        );
-
-    private static byte[]? ReadPicked(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception unreadable) when (SafeFile.IsFileError(unreadable))
-        {
-            Log.Warning($"'{path}' cannot be read: {unreadable.Message}");
-            return null;
         }
     }
 
@@ -152,5 +123,34 @@ public sealed class DesktopActivity(string appVersion, IDialogs dialogs, IMicrop
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Error($"{address.Scheme} addresses cannot be opened here: {SDL_GetError()}");
+    }
+
+    /// <summary>Answers as a phone's album would: with the file's bytes in base64, whatever they hold.</summary>
+    private void ChoosePicture() =>
+        dialogs.ChooseFile(
+            "Choose a picture",
+            "Pictures",
+            "*.jpg;*.png",
+            Application.DataPath,
+            path =>
+            {
+                if (path is not null && ReadPicked(path) is { } bytes)
+                    Host.Post($"ShowPhoto${Convert.ToBase64String(bytes)}");
+                else
+                    Host.Post("CancelShowPhoto$");
+            }
+        );
+
+    private static byte[]? ReadPicked(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception unreadable) when (SafeFile.IsFileError(unreadable))
+        {
+            Log.Warning($"'{path}' cannot be read: {unreadable.Message}");
+            return null;
+        }
     }
 }

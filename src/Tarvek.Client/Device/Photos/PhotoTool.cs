@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarvek.Client.Core;
 using Tarvek.Client.Device.Hosting;
 using Tarvek.Client.Net.Http;
@@ -39,6 +40,9 @@ internal sealed class PhotoTool
     private Transform? cutMask;
     private Transform? cutPhoto;
     private Transform? texHeadIcon;
+
+    /// <summary>The pictures made here for each widget, destroyed when a new one takes their place.</summary>
+    private readonly ConditionalWeakTable<UITexture, ImageTexture> shown = [];
 
     public static PhotoTool instance => field ??= new();
 
@@ -82,7 +86,7 @@ internal sealed class PhotoTool
         GlobalCallback.Callback(callback, true);
         if (texture.OrNull() is { } widget)
         {
-            widget.Texture = picture;
+            Show(widget, picture);
             widget.MakePixelPerfect();
         }
     }
@@ -114,7 +118,7 @@ internal sealed class PhotoTool
             picture.Width < picture.Height
                 ? (float)widget.Height / picture.Height
                 : (float)widget.Width / picture.Width;
-        widget.Texture = picture;
+        Show(widget, picture);
         (widget.Width, widget.Height) = ((int)(picture.Width * scale), (int)(picture.Height * scale));
     }
 
@@ -157,6 +161,14 @@ internal sealed class PhotoTool
                 ? (float)frameHeight / height
                 : (float)frameWidth / width;
         return (Math.Max((int)(scale * width), 1), Math.Max((int)(scale * height), 1));
+    }
+
+    private void Show(UITexture widget, ImageTexture picture)
+    {
+        if (shown.TryGetValue(widget, out var earlier) && widget.Texture == earlier)
+            earlier.Destroy();
+        widget.Texture = picture;
+        shown.AddOrUpdate(widget, picture);
     }
 
     private static (byte[], ImageTexture)? Decode(string base64)
@@ -227,7 +239,7 @@ internal sealed class PhotoTool
         uploadBytes = fitted.EncodeJpeg(JpegQuality);
         if (texture.OrNull() is { } widget)
         {
-            widget.Texture = fitted;
+            Show(widget, fitted);
             (widget.Width, widget.Height) = (width, height);
         }
         GlobalCallback.Callback(callback, true);
@@ -252,7 +264,8 @@ internal sealed class PhotoTool
         CopyScreen((int)from.X, (int)from.Y, capture);
 
         SavePhoto(capture.EncodeJpeg(JpegQuality));
-        texHeadIcon?.GetComponent<UITexture>()?.Texture = capture;
+        if (texHeadIcon?.GetComponent<UITexture>() is { } icon)
+            Show(icon, capture);
         cutPhoto?.SceneObject.SetActive(false);
     }
 
