@@ -1,4 +1,3 @@
-using System.Text;
 using Tarvek.Engine.Rendering.Textures;
 using Tarvek.Testing.Games;
 using Tarvek.Testing.Http;
@@ -17,7 +16,7 @@ public sealed class PhotoScenarioTests : IDisposable
         Picture("wide.jpg", 800, 400, image => image.EncodeJpeg());
         File.WriteAllBytes(Path.Join(pictures, "damaged.png"), [.. new ImageTexture(8, 8).EncodePng().Take(40)]);
         File.WriteAllText(Path.Join(pictures, "notes.png"), "not a picture");
-        server.Serve("/upload", request => HttpAnswer.Ok(DescribeUpload(request.Body)));
+        server.Serve("/upload", request => HttpAnswer.Ok(DescribeUpload(request)));
     }
 
     public void Dispose()
@@ -38,15 +37,12 @@ public sealed class PhotoScenarioTests : IDisposable
             .AssertPassed();
 
     /// <summary>The upload's file name and the size of the picture in it, such as "7:100x200".</summary>
-    private static string DescribeUpload(byte[] form)
+    private static string DescribeUpload(SeenRequest request)
     {
-        var text = Encoding.Latin1.GetString(form);
-        var name = text.Split("filename=\"")[1].Split('"')[0];
-        var start = text.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
-        var end = text.LastIndexOf("\r\n--", StringComparison.Ordinal);
+        var (name, contents) = request.FormFile();
         try
         {
-            var picture = ImageTexture.Decode(form.AsSpan(start, end - start));
+            var picture = ImageTexture.Decode(contents);
             return $"{name}:{picture.Width}x{picture.Height}";
         }
         catch (InvalidDataException)

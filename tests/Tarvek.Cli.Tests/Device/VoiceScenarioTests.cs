@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tarvek.Desktop.Voice;
@@ -35,7 +34,7 @@ public sealed class VoiceScenarioTests : IDisposable
         server.Serve("/garbled/server_api", request => Recognise(request, "<html>busy</html>"));
         server.Serve("/empty/server_api", request => Recognise(request, """{"err_no":0,"result":[]}"""));
         server.Serve("/garbled/oauth/2.0/token", _ => HttpAnswer.Ok("""{"expires_in":1}"""));
-        server.Serve("/upload", request => HttpAnswer.Ok(DescribeUpload(request.Body)));
+        server.Serve("/upload", request => HttpAnswer.Ok(DescribeUpload(request)));
         server.Serve(
             "/voices/hello",
             AmrCodec.Encode(
@@ -104,16 +103,13 @@ public sealed class VoiceScenarioTests : IDisposable
             : HttpAnswer.Of(HttpStatusCode.BadRequest, "unexpected recognition request");
     }
 
-    /// <summary>The upload's file name and whether it holds a recording that decodes, such as "2:amr".</summary>
-    private static string DescribeUpload(byte[] form)
+    /// <summary>The upload's file name and how many frames of a recording it holds, such as "2:50 frames".</summary>
+    private static string DescribeUpload(SeenRequest request)
     {
-        var text = Encoding.Latin1.GetString(form);
-        var name = text.Split("filename=\"")[1].Split('"')[0];
-        var start = text.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
-        var end = text.LastIndexOf("\r\n--", StringComparison.Ordinal);
+        var (name, contents) = request.FormFile();
         try
         {
-            return $"{name}:{AmrCodec.Decode(form.AsSpan(start, end - start)).Length / AmrCodec.FrameSamples} frames";
+            return $"{name}:{AmrCodec.Decode(contents).Length / AmrCodec.FrameSamples} frames";
         }
         catch (InvalidDataException)
         {
