@@ -9,7 +9,7 @@ function photo.choose(stage, file, isCut)
   local shown = stage.add({ UITexture = {} })
   local id, calls = spy.callback()
   Util.InitPhoto(0, 200, 200, id, shown, isCut)
-  Driver.ChosenFile = file and (pictures .. "/" .. file)
+  Driver.ChosenFile = file and (pictures .. (file:sub(1, 1) == "\0" and "" or "/") .. file)
   Util.TakePhotoChoose(2)
   wait.till(function()
     return calls[1]

@@ -40,6 +40,11 @@ test("a closed dialog is a cancel, and the picture chosen before stays", functio
   expect.errors("7:100x200")
 end)
 
+test("of several files chosen at once, the first is taken", function()
+  local chosen, widget = photo.choose(stage, "\0wide.jpg\0tall.png", false)
+  expect.equal({ chosen, widget.Width, widget.Height }, { true, 200, 100 })
+end)
+
 test("the third picker does nothing", function()
   Driver.ChosenFile = nil
   Driver.TakeLog(0)

@@ -36,9 +36,4 @@ public sealed class OpenFileName
     public nint reservedPtr;
     public int reservedInt;
     public int flagsEx;
-
-    /// <summary>The flag that lets the player choose several files at once.</summary>
-    public const int AllowMultiSelect = 0x200;
-
-    public bool AllowsMany => (flags & AllowMultiSelect) != 0;
 }

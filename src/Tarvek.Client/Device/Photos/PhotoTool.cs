@@ -215,10 +215,19 @@ internal sealed class PhotoTool
                 if (!chosen)
                     CancelShowPhoto("");
                 else if (GGameManager.Instance is { } manager)
-                    manager.StartRoutine(FitPicked(dialog.file.Split('\0')[0]));
+                    manager.StartRoutine(FitPicked(FirstChosen(dialog.file)));
             }
         );
     }
+
+    /// <summary>One file: with several chosen, the dialog gives their folder and then their names.</summary>
+    private static string FirstChosen(string file) =>
+        file.Split('\0', StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            [var folder, var first, ..] => Path.Join(folder, first),
+            [var only] => only,
+            _ => "",
+        };
 
     private IEnumerator<Wait> FitPicked(string path)
     {
