@@ -116,8 +116,13 @@ test("the speech service's text goes up with the recording, and its refusals rea
   PrefsUtil.SetString("SpeechApiKey", SECRETS[1])
   PrefsUtil.SetString("SpeechSecretKey", SECRETS[2])
 
-  speechAt("garbled")
   Driver.MicrophoneFile = folder .. "/speech.wav"
+  PrefsUtil.SetString("SpeechTokenAddress", "http://127.0.0.1:1")
+  Util.StartRecord()
+  Util.StopRecord(GlobalCallback.Add(error), 1)
+  waitForLine("error", "getTokenURL:")
+
+  speechAt("garbled")
   Util.StartRecord()
   Util.StopRecord(GlobalCallback.Add(error), 1)
   waitForLine("warning", "The speech service answered without a token.")
