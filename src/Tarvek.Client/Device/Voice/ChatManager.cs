@@ -101,28 +101,14 @@ internal sealed class ChatManager
         var fields = msg.Split('#');
         switch (RecType)
         {
-            case CloudRecognition when fields is [var path, var time, ..]:
-                GGameManager.Instance?.StartRoutine(CloudSpeechRec(path, time));
+            case CloudRecognition:
+                RecogniseInCloud(fields);
                 break;
-            case HostRecognition when fields is [_, Failed, ..]:
-                GlobalCallback.Callback(callback, -1);
-                Log.Info("sdk 转换失败");
-                break;
-            case HostRecognition when fields is [var path, var text, var time, ..]:
-                Upload(path, $"{text}#{time}");
-                break;
-            case CloudRecognition or HostRecognition:
-                ReportFailure();
-                break;
-            case var _ when fields is [Failed, ..]:
-                Log.Info("StopRecordCallBack  -1!!!");
-                ReportFailure();
-                break;
-            case var _ when fields is [var file, var first, var second, ..]:
-                GlobalCallback.Callback(callback, 0, "", file, $"{first}#{second}");
+            case HostRecognition:
+                UploadWithHostText(fields);
                 break;
             default:
-                ReportFailure();
+                HandBack(fields);
                 break;
         }
     }
@@ -204,6 +190,41 @@ internal sealed class ChatManager
 
         Util.CreateFile(filePath, download.Bytes);
         onLoaded(filePath);
+    }
+
+    private void RecogniseInCloud(string[] fields)
+    {
+        if (fields is [var path, var time, ..])
+            GGameManager.Instance?.StartRoutine(CloudSpeechRec(path, time));
+        else
+            ReportFailure();
+    }
+
+    private void UploadWithHostText(string[] fields)
+    {
+        if (fields is [_, Failed, ..])
+        {
+            GlobalCallback.Callback(callback, -1);
+            Log.Info("sdk 转换失败");
+        }
+        else if (fields is [var path, var text, var time, ..])
+            Upload(path, $"{text}#{time}");
+        else
+            ReportFailure();
+    }
+
+    /// <summary>Gives the scripts the file as it is, to send as they please.</summary>
+    private void HandBack(string[] fields)
+    {
+        if (fields is [Failed, ..])
+        {
+            Log.Info("StopRecordCallBack  -1!!!");
+            ReportFailure();
+        }
+        else if (fields is [var file, var first, var second, ..])
+            GlobalCallback.Callback(callback, 0, "", file, $"{first}#{second}");
+        else
+            ReportFailure();
     }
 
     private void PlayLocal(string path)
