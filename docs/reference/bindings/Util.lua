@@ -376,6 +376,76 @@ function Util.GetMilliseconds() end
 ---@return string
 function Util.md5(source) end
 
+---Sets the frame of width × height, the widget tex, the fit (isCut fills the frame) and the callback (true chosen, false cancelled) of the next choice.
+---@param size integer
+---@param width integer
+---@param height integer
+---@param callback integer
+---@param tex Transform?
+---@param isCut boolean
+function Util.InitPhoto(size, width, height, callback, tex, isCut) end
+
+---Lets the player choose a picture: 1 with the camera, 2 from the album; other values do nothing.
+---@param type integer
+function Util.TakePhotoChoose(type) end
+
+---Uploads the screen under cutMask, shows it on texHeadIcon and hides cutPhoto; the upload calls back (0, "", answer) or (-1, error, 0).
+---@param cutMask Transform?
+---@param cutPhoto Transform?
+---@param texHeadIcon Transform?
+---@param upUrl string
+---@param type integer
+---@param callback integer
+function Util.CutPhoto(cutMask, cutPhoto, texHeadIcon, upUrl, type, callback) end
+
+---Uploads the chosen picture and shows it on texImage; calls back (0, "", answer), or (-1, error, 0), also when none was chosen.
+---@param texImage Transform?
+---@param upUrl string
+---@param type integer
+---@param uploadCallback integer
+function Util.UploadPhoto(texImage, upUrl, type, uploadCallback) end
+
+---Starts finding the location and calls back true, or false when the user keeps it from the game.
+---@param callback integer
+function Util.GetGPS(callback) end
+
+---Calls back (true, "latitude,longitude"), or (false, "") while the fix is still coming; (true, "") means no location.
+---@param callback integer
+function Util.GetGPSData(callback) end
+
+---The screen's width and height in pixels.
+---@return Vector2
+function Util.GetScreenSize() end
+
+---The megabytes in use as the phone counts them, whole; -1 elsewhere or when the phone cannot tell.
+---@return integer
+function Util.GetUseMemory() end
+
+---Opens an address with the platform, such as a web page in the browser.
+---@param str string
+function Util.OpenUrl(str) end
+
+---The battery's charge in percent: 100 on a desktop, -1 on an iPhone or when it cannot be read.
+---@return integer
+function Util.GetBatteryLevel() end
+
+---Keeps the id that hears when the game goes into the background.
+---@param callBack integer
+function Util.SetLuaNotificationCallBack(callBack) end
+
+---Does nothing: the game schedules no local notifications.
+---@param message string
+---@param delayMs integer
+function Util.NotificationMessage(message, delayMs) end
+
+---From now on, crash reports name this player and build, and exceptions are reported by themselves.
+---@param user string
+---@param dbid number
+---@param name string
+---@param srvId integer
+---@param appId string
+function Util.CrashReportInit(user, dbid, name, srvId, appId) end
+
 ---Sets the callback that receives the channel's replies as JSON text.
 ---@param idx integer
 function Util.SetSdkCallBack(idx) end
@@ -391,6 +461,27 @@ function Util.ClickExitGame() end
 ---Hands a text to the phone maker's push service; on phones only.
 ---@param msg string
 function Util.VendorPush(msg) end
+
+---Readies voice messages: the upload address, the download address prefix, and JSON whose "type" is 1 (cloud text), 2 (the host's text) or 3 (no text).
+---@param upurl string
+---@param downurl string
+---@param param string
+function Util.InitRecord(upurl, downurl, param) end
+
+---Starts recording a voice message; nothing before InitRecord.
+function Util.StartRecord() end
+
+---Ends the recording; the callback hears the upload's result, or -1 when it failed.
+---@param callback integer
+---@param bServer integer
+function Util.StopRecord(callback, bServer) end
+
+---Drops the recording.
+function Util.CancelRecord() end
+
+---Plays a voice message by its name, downloading it once into the cache unless the type is 3.
+---@param name string
+function Util.PlayRecord(name) end
 
 ---Changes the camera state by its number; special states keep the request until they end.
 ---@param _isSlow boolean

@@ -1,5 +1,6 @@
 using Tarvek.Client.Device.Hosting;
 using Tarvek.Desktop.Hosting;
+using Tarvek.Desktop.Voice;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Lua;
@@ -23,7 +24,23 @@ internal static partial class Driver
         set => Dialogs.Agrees = value;
     }
 
+    /// <summary>The path that the player picks when a dialog asks for a file; nil closes it without a choice.</summary>
+    public static string? ChosenFile
+    {
+        get => Dialogs.ChosenFile;
+        set => Dialogs.ChosenFile = value;
+    }
+
+    /// <summary>A WAV file that the microphone hears whole each time the game records; nil when there is no microphone.</summary>
+    public static string? MicrophoneFile
+    {
+        get => Microphone.File;
+        set => Microphone.File = value;
+    }
+
     internal static ScriptedDialogs Dialogs { get; } = new();
+
+    internal static SoundFileMicrophone Microphone { get; } = new();
 
     /// <summary>Puts a finger down.</summary>
     public static void TouchDown(int finger, float x, float y) =>

@@ -3,6 +3,7 @@ using Tarvek.Cli.Driving;
 using Tarvek.Client.Device.Hosting;
 using Tarvek.Desktop.Hosting;
 using Tarvek.Desktop.Sound;
+using Tarvek.Desktop.Voice;
 using Tarvek.Desktop.Windowing;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
@@ -56,9 +57,14 @@ internal static class GameRun
 
         IDialogs dialogs = options.Headless || options.Script is not null ? Driver.Dialogs : new SystemDialogs();
         Host.Current = new Host(
-            new DesktopActivity(package.Settings.Version),
+            new DesktopActivity(
+                package.Settings.Version,
+                dialogs,
+                options.Script is not null ? Driver.Microphone : new SdlMicrophone()
+            ),
             new LocalChannel(dialogs),
-            new CrashFiles(Path.Join(data, "crashes"))
+            new CrashFiles(Path.Join(data, "crashes")),
+            new SettingLocation()
         );
         if (options.Script is { } script)
             WithFiles(() => DrivingScript.Attach(script));

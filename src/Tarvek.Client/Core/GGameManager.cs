@@ -1,5 +1,6 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Device;
+using Tarvek.Client.Device.Notifications;
 using Tarvek.Client.Net;
 using Tarvek.Client.Scene.Pooling;
 using Tarvek.Client.Script;
@@ -125,7 +126,9 @@ internal sealed partial class GGameManager : Component
 
     protected override void OnApplicationFocus(bool focused)
     {
-        if (!focused)
+        if (NotificationManager.bInitialized && focused)
+            NotificationFunction.CleanNotification();
+        else if (NotificationManager.bInitialized)
             NotificationFunction.RegisterNotification();
         LuaClient.Instance?.onApplicationFocus?.Call(focused);
     }

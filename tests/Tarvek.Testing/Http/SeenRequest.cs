@@ -13,6 +13,16 @@ public sealed record SeenRequest(string Method, string Target, IReadOnlyDictiona
 
     public string? Header(string name) => Headers.GetValueOrDefault(name);
 
+    /// <summary>The file name and contents of the one file in a form upload.</summary>
+    public (string FileName, byte[] Contents) FormFile()
+    {
+        var text = Encoding.Latin1.GetString(Body);
+        var name = text.Split("filename=\"")[1].Split('"')[0];
+        var start = text.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
+        var end = text.LastIndexOf("\r\n--", StringComparison.Ordinal);
+        return (name, Body[start..end]);
+    }
+
     internal static SeenRequest Read(Stream stream)
     {
         var start = ReadLine(stream).Split(' ');

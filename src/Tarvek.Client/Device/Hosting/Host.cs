@@ -3,7 +3,7 @@ using Tarvek.Client.Device.Channel;
 namespace Tarvek.Client.Device.Hosting;
 
 /// <summary>What lies outside the engine on a device. Whoever starts the game supplies it.</summary>
-public sealed record Host(IHostActivity Activity, IChannelSdk Channel, ICrashService Crashes)
+public sealed record Host(IHostActivity Activity, IChannelSdk Channel, ICrashService Crashes, ILocationService Location)
 {
     public static Host Current
     {
