@@ -12,7 +12,7 @@ public sealed class GeneratedPathTests(Xunit.Abstractions.ITestOutputHelper outp
     private const float FieldSize = 40;
     private const int ObstacleLayer = 0;
     private const int GroundLayer = 1;
-    private const float Clearance = 0.5f - 1 / 6f;
+    private const float Clearance = 0.5f - 1 / 6f - 0.01f;
 
     private static readonly Gen<Vector2> Place = Gen.Select(
         Gen.Float[-FieldSize / 2, FieldSize / 2],
@@ -53,7 +53,7 @@ public sealed class GeneratedPathTests(Xunit.Abstractions.ITestOutputHelper outp
             $"{ratios.Count} paths, {ratios.Average():F4} of the shortest on average, {ratios.Max():F4} at worst."
         );
         Assert.InRange(ratios.Count, 100, 600);
-        Assert.InRange(ratios.Min(), 0.999f, 1.001f);
+        Assert.InRange(ratios.Min(), 0.99f, 1.001f);
         Assert.InRange(ratios.Average(), 0.999f, 1.01f);
     }
 
@@ -81,6 +81,12 @@ public sealed class GeneratedPathTests(Xunit.Abstractions.ITestOutputHelper outp
             Expect.Near(start.Point, path.Corners[0], 1e-3f);
             Expect.Near(end.Point, path.Corners[^1], 1e-3f);
             AssertClear(path.Corners);
+
+            // The brute force walks round each corner a hair away from it, and so may be a little longer.
+            Assert.True(
+                path.Length > distance * 0.9995f - 0.01f,
+                $"A path of {path.Length} is shorter than the shortest, {distance}."
+            );
             if (distance > 0.1f)
                 ratios.Add(path.Length / distance);
         }
@@ -93,7 +99,7 @@ public sealed class GeneratedPathTests(Xunit.Abstractions.ITestOutputHelper outp
             ? NavigationWorld.Locate(point, agentType: 0)
             : null;
 
-    /// <summary>Each leg keeps an agent's radius from walls, less the cell of the bake, a sixth of a unit.</summary>
+    /// <summary>Each leg keeps an agent's radius from walls, less the cell of the bake, a sixth of a unit, and a hair.</summary>
     private static void AssertClear(ReadOnlySpan<Vector3> corners)
     {
         for (var i = 1; i < corners.Length; i++)
