@@ -7,7 +7,7 @@
 ---@field Speed number Its top speed in units a second. At 0 it stands, and keeps its path.
 ---@field Acceleration number How quickly it gains and loses speed, in units a second each second.
 ---@field AngularSpeed number How quickly it turns to face the way it goes, in degrees a second.
----@field StoppingDistance number How far before the end of its path it halts.
+---@field StoppingDistance number How far before the end of its path it halts. One that is not a positive number is 0.
 ---@field TurnsObject boolean Whether it turns its object at all.
 ---@field IsStopped boolean Holds it where it is without losing its path. Disabling the agent lets go.
 ---@field IsOnMesh boolean (read-only) Whether it is running and stands on the mesh of its type, or on a link.

@@ -28,9 +28,13 @@ public sealed partial class NavigationAgent
     [Authored]
     public float AngularSpeed { get; set; } = 180;
 
-    /// <summary>How far before the end of its path it halts.</summary>
+    /// <summary>How far before the end of its path it halts. One that is not a positive number is 0.</summary>
     [Authored]
-    public float StoppingDistance { get; set; } = 0.1f;
+    public float StoppingDistance
+    {
+        get;
+        set => field = value > 0 ? value : 0;
+    } = 0.1f;
 
     /// <summary>Whether it turns its object at all.</summary>
     [Authored]
@@ -53,7 +57,7 @@ public sealed partial class NavigationAgent
 
     private void Walk(float seconds)
     {
-        var toGo = RemainingDistance - (isOnLink ? 0 : MathF.Max(StoppingDistance, 0) * StoppingShare);
+        var toGo = RemainingDistance - (isOnLink ? 0 : StoppingDistance * StoppingShare);
         if (
             IsStopped
             || !IsUnderWay

@@ -140,6 +140,34 @@ public sealed class AgentTests : NavigationTest
     }
 
     [Fact]
+    public void Settings_that_are_no_numbers_never_carry_it_faster_than_its_pace()
+    {
+        Ground();
+        Bake();
+        Action<NavigationAgent>[] settings =
+        [
+            walker => walker.StoppingDistance = float.NaN,
+            walker => walker.StoppingDistance = -1,
+            walker => walker.Acceleration = float.PositiveInfinity,
+            walker => walker.Speed = float.NaN,
+            walker => walker.AngularSpeed = float.NaN,
+        ];
+        foreach (var setting in settings)
+        {
+            var walker = At(new(0, 0, -8), new NavigationAgent { Speed = 6 });
+            setting(walker);
+            Assert.True(walker.SetDestination(new(0, 0, 8)));
+
+            RunSeconds(0.5f);
+
+            var (position, turn) = (walker.Transform.Position, walker.Transform.Rotation);
+            Assert.InRange(position.Z, -8, -5);
+            Assert.True(walker.Velocity.AllFinite && float.IsFinite(turn.X + turn.Y + turn.Z + turn.W));
+            walker.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_move_by_an_offset_slides_along_the_edge_of_the_mesh()
     {
         BuildChasm();

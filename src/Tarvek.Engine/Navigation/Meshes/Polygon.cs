@@ -49,18 +49,31 @@ internal sealed class Polygon(Vector2[] corners, int area, HeightPatch heights)
     /// <summary>The point of the polygon that is closest as seen from above.</summary>
     public Location Closest(Vector2 point)
     {
+        if (Holds(point))
+            return At(point);
+
+        // Every edge is tried, not only those that the point is outside: where two edges run in line, rounding can put a
+        // point on one just outside the other, whose nearest end may be far away.
         var (closest, least) = (point, float.PositiveInfinity);
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = Edge(i);
-            if (Plan.Side(from, to, point) >= 0)
-                continue;
-
             var candidate = Plan.ClosestOnSegment(from, to, point);
             if (Vector2.DistanceSquared(candidate, point) is var distance && distance < least)
                 (closest, least) = (candidate, distance);
         }
         return At(closest);
+    }
+
+    private bool Holds(Vector2 point)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = Edge(i);
+            if (Plan.Side(from, to, point) < 0)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Draws a point on the rim a hair inwards, where it is clear through which edge a line from it leaves.</summary>
