@@ -64,6 +64,10 @@ end)
 test("the base damage of a hit", function()
   local skill = { damage = 30, damageRatio = 2, damageType = 2 }
   local elemental = fighter { Element1AddHurt = 0.5, PracticeSkill = 10, jossSkillAdd = 10 }
+  local twoElements = fighter { AttackElement1 = 40, AttackElement6 = 100 }
+  local elementalTarget = avatar { DefensePower = 100, DefenseElement1 = 20, DefenseElement2 = 30, type = 2 }
+  local resistant = avatar { DefensePower = 100, PowerReduceHurt = 15, type = 2 }
+  local untyped = { damage = 30, damageRatio = 2 }
   for _, case in ipairs {
     -- 100² / (100 + 100) = 50; no magic, no elements, and an Npc defender leaves the factor at 1.
     { "power alone", fighter(), target, nil, nil, nil, 50 },
@@ -72,17 +76,17 @@ test("the base damage of a hit", function()
     { "a skill", elemental, target, skill, nil, nil, 174 },
     -- The override 3 is element 2: T = 1. No practice: 50 x 2 + 30 x 1 = 130.
     { "an overridden damage type", elemental, target, skill, 3, nil, 130 },
-    { "damage type 0 adds nothing", elemental, target, { damage = 30, damageRatio = 2, damageType = 0 }, nil, nil, 120 },
-    { "damage type 1 adds nothing", elemental, target, { damage = 30, damageRatio = 2 }, nil, nil, 120 },
-    { "damage type 7 adds nothing", elemental, target, { damage = 30, damageRatio = 2, damageType = 7 }, nil, nil, 120 },
+    { "type 0 adds nothing", elemental, target, { damage = 30, damageRatio = 2, damageType = 0 }, nil, nil, 120 },
+    { "damage type 1 adds nothing", elemental, target, untyped, nil, nil, 120 },
+    { "type 7 adds nothing", elemental, target, { damage = 30, damageRatio = 2, damageType = 7 }, nil, nil, 120 },
     { "a skill without a ratio", fighter(), target, { damage = 10, damageType = 2 }, nil, nil, 10 },
     -- Elements: (40 - 20) x 0.25 = 5 for element 1, 100 x 0.25 = 25 for element 6.
-    { "elements", fighter { AttackElement1 = 40, AttackElement6 = 100 }, avatar { DefensePower = 100, DefenseElement1 = 20, type = 2 }, nil, nil, nil, 80 },
+    { "elements", twoElements, elementalTarget, nil, nil, nil, 80 },
     -- A talisman counts elements 1 to 5 only, and drops the power part.
-    { "a talisman", fighter { AttackElement1 = 40, AttackElement6 = 100 }, avatar { DefensePower = 100, DefenseElement1 = 20, type = 2 }, nil, nil, 4, 5 },
-    { "an element below its defence adds nothing", fighter { AttackElement2 = 10 }, avatar { DefensePower = 100, DefenseElement2 = 30, type = 2 }, nil, nil, nil, 50 },
+    { "a talisman", twoElements, elementalTarget, nil, nil, 4, 5 },
+    { "an element below its defence", fighter { AttackElement2 = 10 }, elementalTarget, nil, nil, nil, 50 },
     -- PowerAddHurt missing and PowerReduceHurt 15: Clamp(1 - 15, -10, 2) = -10.
-    { "a power factor held to its floor", fighter(), avatar { DefensePower = 100, PowerReduceHurt = 15, type = 2 }, nil, nil, nil, -500 },
+    { "a power factor held to its floor", fighter(), resistant, nil, nil, nil, -500 },
     { "a power factor held to its ceiling", fighter { PowerAddHurt = 5 }, target, nil, nil, nil, 100 },
     { "magic", avatar { AttackMagic = 60, type = 2 }, avatar { DefenseMagic = 40, type = 2 }, nil, nil, nil, 36 },
     { "a vocation beyond the table", fighter { vocation = 30 }, target, nil, nil, nil, 50 },
