@@ -36,6 +36,9 @@
 ---@field MercenaryAddHurtFloor number Lowest factor of a hit on a mercenary.
 kirv = {}
 
+---(point, p1, p2, p3, p4, centre, size): whether the point lies in the area whose corners are given in order round it, on the ground plane, and within half the size's height of the centre.
+function kirv.IsInRect(...) end
+
 ---(attacker, defender, bonus percentage points or nil): whether the hit is critical.
 function kirv.IsCritical(...) end
 
@@ -59,18 +62,6 @@ function kirv.GetRageHurtAddition(...) end
 
 ---(attacker, defender, damage type counted from 1): the damage-type factor.
 function kirv.GetTypeHurtAddition(...) end
-
----__index of avatars: the object, its "_baseclass", its "data", then the global "Avatar".
-function kirv.avatar_index(...) end
-
----__index of skill actions: the object, its "data", its "cfg", then its "_base".
-function kirv.skillac_index(...) end
-
----__index of skills: the object, its metatable, its "cfg", then its "_base".
-function kirv.skill_index(...) end
-
----(point, p1, p2, p3, p4, centre, size): whether the point lies in the area whose corners are given in order round it, on the ground plane, and within half the size's height of the centre.
-function kirv.IsInRect(...) end
 
 ---Forbids a word (type 2) or a regular expression (type 3); any other type sets the reserved characters.
 ---@param nWordType integer

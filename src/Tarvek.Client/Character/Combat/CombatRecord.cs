@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tarvek.Client.Character.Combat;
 
 /// <summary>
@@ -13,14 +11,14 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
     private static LuaFunction? ordinaryRead;
 
     /// <summary>Pushes the table under <paramref name="key"/> of the table at <paramref name="index"/>, read raw, and wraps it.</summary>
-    public static CombatRecord Of(LuaStack lua, int index, ReadOnlySpan<byte> key)
+    public static CombatRecord Of(LuaStack lua, int index, LuaName key)
     {
         lua.GetField(index, key);
         return new CombatRecord(lua, lua.Top);
     }
 
     /// <summary>The number in the field, or <paramref name="missing"/> when it is nil.</summary>
-    public double Number(ReadOnlySpan<byte> name, double missing = 0)
+    public double Number(LuaName name, double missing = 0)
     {
         var number = Push(name) <= LuaType.Nil ? missing : NumberOnTop(name);
         lua.Pop();
@@ -28,7 +26,7 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
     }
 
     /// <summary>The number in the field, or nothing when it is nil.</summary>
-    public double? NumberOrNone(ReadOnlySpan<byte> name)
+    public double? NumberOrNone(LuaName name)
     {
         double? number = Push(name) <= LuaType.Nil ? null : NumberOnTop(name);
         lua.Pop();
@@ -36,10 +34,10 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
     }
 
     /// <summary>The number in the field taken as an integer, as Lua converts it, or <paramref name="missing"/> when it is nil.</summary>
-    public int Integer(ReadOnlySpan<byte> name, int missing) => ToInteger(Number(name, missing));
+    public int Integer(LuaName name, int missing) => ToInteger(Number(name, missing));
 
     /// <summary>Whether the field is neither nil nor false.</summary>
-    public bool Truth(ReadOnlySpan<byte> name)
+    public bool Truth(LuaName name)
     {
         Push(name);
         var truth = lua.ToBoolean(-1);
@@ -50,7 +48,7 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
     /// <summary>Lua truncates a number towards zero to make it an integer.</summary>
     public static int ToInteger(double number) => double.IsNaN(number) ? 0 : (int)Math.Truncate(number);
 
-    private LuaType Push(ReadOnlySpan<byte> name)
+    private LuaType Push(LuaName name)
     {
         var type = lua.GetField(table, name);
         if (type > LuaType.Nil || lua.TypeAt(table) != LuaType.Table || !lua.PushMetatable(table))
@@ -59,16 +57,16 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
         lua.Pop(2);
         lua.Push(OrdinaryRead(lua));
         lua.PushCopy(table);
-        lua.PushBytes(name);
+        lua.PushBytes(name.Text);
         lua.Call(2, 1);
         return lua.TypeAt(-1);
     }
 
-    private double NumberOnTop(ReadOnlySpan<byte> name) =>
+    private double NumberOnTop(LuaName name) =>
         lua.TypeAt(-1) == LuaType.Number
             ? lua.ToNumber(-1)
             : throw new LuaArgumentException(
-                $"\"{Encoding.UTF8.GetString(name)}\": number expected, got {lua.TypeAt(-1).ToString().ToLowerInvariant()}"
+                $"\"{name}\": number expected, got {lua.TypeAt(-1).ToString().ToLowerInvariant()}"
             );
 
     private static LuaFunction OrdinaryRead(LuaStack lua)

@@ -1,4 +1,6 @@
+using System.Text;
 using Tarvek.Client.Character.Combat;
+using static Tarvek.Client.Character.Combat.CombatFields;
 
 namespace Tarvek.Client;
 
@@ -20,20 +22,12 @@ internal sealed partial class kirv
     /// <summary>Attacker, defender, skill, damage-type override and attack kind.</summary>
     private const int MostArguments = 5;
 
-    private static readonly byte[][] ElemHurtName = Numbered("Element", "AddHurt");
-    private static readonly byte[][] ElemRedName = Numbered("Element", "ReduceHurt");
-    private static readonly byte[][] AttElemName = Numbered("AttackElement", "");
-    private static readonly byte[][] DefElemName = Numbered("DefenseElement", "");
-    private static readonly byte[][] TypeHurtName =
-    [
-        .. (byte[][])["PowerAddHurt"u8.ToArray(), "MagicAddHurt"u8.ToArray()],
-        .. ElemHurtName,
-    ];
-    private static readonly byte[][] TypeRedName =
-    [
-        .. (byte[][])["PowerReduceHurt"u8.ToArray(), "MagicReduceHurt"u8.ToArray()],
-        .. ElemRedName,
-    ];
+    private static readonly LuaName[] ElemHurtName = Numbered("Element", "AddHurt");
+    private static readonly LuaName[] ElemRedName = Numbered("Element", "ReduceHurt");
+    private static readonly LuaName[] AttElemName = Numbered("AttackElement", "");
+    private static readonly LuaName[] DefElemName = Numbered("DefenseElement", "");
+    private static readonly LuaName[] TypeHurtName = [PowerAddHurt, MagicAddHurt, .. ElemHurtName];
+    private static readonly LuaName[] TypeRedName = [PowerReduceHurt, MagicReduceHurt, .. ElemRedName];
 
     private static readonly Random rand = new((int)DateTime.Now.Ticks);
 
@@ -69,8 +63,8 @@ internal sealed partial class kirv
         var bonus = lua.IsNil(3) ? 0 : lua.ToNumber(3);
         lua.PushBoolean(
             Roll(
-                attacker.Number("Critical"u8),
-                defender.Number("ExemptCritical"u8),
+                attacker.Number(Critical),
+                defender.Number(ExemptCritical),
                 S_CriticalMinValue,
                 S_ExemptCriticalValue,
                 S_CriticalBasis,
@@ -87,8 +81,8 @@ internal sealed partial class kirv
         var (attacker, defender) = Records(lua);
         lua.PushBoolean(
             Roll(
-                attacker.Number("Deadly"u8),
-                defender.Number("ExemptDeadly"u8),
+                attacker.Number(Deadly),
+                defender.Number(ExemptDeadly),
                 S_DeadlyMinValue,
                 S_ExemptDeadlyValue,
                 S_DeadlyBasis,
@@ -105,8 +99,8 @@ internal sealed partial class kirv
         var (attacker, defender) = Records(lua);
         lua.PushBoolean(
             Roll(
-                attacker.Number("Rage"u8),
-                defender.Number("ExemptRage"u8),
+                attacker.Number(Rage),
+                defender.Number(ExemptRage),
                 S_RageMinValue,
                 S_ExemptRageValue,
                 S_RageBasis,
@@ -130,7 +124,7 @@ internal sealed partial class kirv
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
-            attacker.Number("CriticalAddHurt"u8) + S_CriticalDoubleBasis - defender.Number("CriticalReduceHurt"u8),
+            attacker.Number(CriticalAddHurt) + S_CriticalDoubleBasis - defender.Number(CriticalReduceHurt),
             S_CriticalFloor,
             S_CriticalCeiling
         );
@@ -143,7 +137,7 @@ internal sealed partial class kirv
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
-            attacker.Number("DeadlyAddHurt"u8) + S_DeadlyDoubleBasis - defender.Number("DeadlyReduceHurt"u8),
+            attacker.Number(DeadlyAddHurt) + S_DeadlyDoubleBasis - defender.Number(DeadlyReduceHurt),
             S_DeadlyFloor,
             S_DeadlyCeiling
         );
@@ -156,7 +150,7 @@ internal sealed partial class kirv
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
-            attacker.Number("RageAddHurt"u8) + S_RageDoubleBasis - defender.Number("RageReduceHurt"u8),
+            attacker.Number(RageAddHurt) + S_RageDoubleBasis - defender.Number(RageReduceHurt),
             S_RageFloor,
             S_RageCeiling
         );
@@ -178,7 +172,7 @@ internal sealed partial class kirv
     {
         lua.Top = MostArguments;
         lua.Reserve(4);
-        return (CombatRecord.Of(lua, 1, "data"u8), CombatRecord.Of(lua, 2, "data"u8));
+        return (CombatRecord.Of(lua, 1, data), CombatRecord.Of(lua, 2, data));
     }
 
     private static bool Roll(
@@ -216,39 +210,39 @@ internal sealed partial class kirv
             return hurt;
 
         var skill = new CombatRecord(lua, 3);
-        var damage = skill.Number("damage"u8);
-        var ratio = skill.Number("damageRatio"u8);
-        var type = skill.Integer("damageType"u8, missing: 1);
+        var skillDamage = skill.Number(damage);
+        var ratio = skill.Number(damageRatio);
+        var type = skill.Integer(damageType, missing: 1);
 
         // The script's own damage type takes the skill's place, and drops the practice bonus with it.
         if (!lua.IsNil(4))
         {
             var overridden = CombatRecord.ToInteger(lua.ToNumber(4));
-            return hurt * ratio + avatarFactor * (damage * GetTypeHurtAddition(attacker, defender, overridden));
+            return hurt * ratio + avatarFactor * (skillDamage * GetTypeHurtAddition(attacker, defender, overridden));
         }
 
-        var practice = (attacker.Number("PracticeSkill"u8) + attacker.Number("jossSkillAdd"u8)) / 100 + 1;
-        return practice * (hurt * ratio + avatarFactor * (damage * GetTypeHurtAddition(attacker, defender, type)));
+        var practice = (attacker.Number(PracticeSkill) + attacker.Number(jossSkillAdd)) / 100 + 1;
+        return practice * (hurt * ratio + avatarFactor * (skillDamage * GetTypeHurtAddition(attacker, defender, type)));
     }
 
     private static double GetPowerHurtAddition(CombatRecord attacker, CombatRecord defender)
     {
-        var factor = attacker.Number("PowerAddHurt"u8) + 1;
+        var factor = attacker.Number(PowerAddHurt) + 1;
         var vocation = Vocation(attacker);
-        var attack = attacker.Number("AttackPower"u8);
-        var reduction = defender.Number("PowerReduceHurt"u8);
-        var defence = defender.Number("DefensePower"u8);
+        var attack = attacker.Number(AttackPower);
+        var reduction = defender.Number(PowerReduceHurt);
+        var defence = defender.Number(DefensePower);
         factor = Clamp(factor - reduction, S_AttackPowerFloor, S_AttackPowerCeiling);
         return factor * getPowerHurt(attack, defence, vocation);
     }
 
     private static double GetMagicHurtAddition(CombatRecord attacker, CombatRecord defender)
     {
-        var factor = attacker.Number("MagicAddHurt"u8) + 1;
+        var factor = attacker.Number(MagicAddHurt) + 1;
         var vocation = Vocation(attacker);
-        var attack = attacker.Number("AttackMagic"u8);
-        var reduction = defender.Number("MagicReduceHurt"u8);
-        var defence = defender.Number("DefenseMagic"u8);
+        var attack = attacker.Number(AttackMagic);
+        var reduction = defender.Number(MagicReduceHurt);
+        var defence = defender.Number(DefenseMagic);
         factor = Clamp(factor - reduction, S_AttackMagicFloor, S_AttackMagicCeiling);
         return factor * getMagicHurt(attack, defence, vocation);
     }
@@ -289,29 +283,29 @@ internal sealed partial class kirv
 
     private static double GetAvatarTypeHurtAddition(CombatRecord attacker, CombatRecord defender)
     {
-        var defenderType = (AvatarType)defender.Integer("type"u8, missing: 1);
-        var attackerType = (AvatarType)attacker.Integer("type"u8, missing: 1);
+        var defenderType = (AvatarType)defender.Integer(type, missing: 1);
+        var attackerType = (AvatarType)attacker.Integer(type, missing: 1);
         var isPlayerSide = attackerType is AvatarType.Hero or AvatarType.Mercenary;
         switch (defenderType)
         {
             case AvatarType.Hero when isPlayerSide:
-                var onHero = attacker.Number("HeroAddHurt"u8) + 1;
+                var onHero = attacker.Number(HeroAddHurt) + 1;
                 return Clamp(
-                    (onHero - defender.Number("HeroReduceHurt"u8)) * S_HeroAddHurtRate,
+                    (onHero - defender.Number(HeroReduceHurt)) * S_HeroAddHurtRate,
                     S_HeroAddHurtFloor,
                     S_HeroAddHurtCeiling
                 );
             case AvatarType.Mercenary when isPlayerSide:
-                var onMercenary = attacker.Number("MercenaryAddHurt"u8) + 1;
+                var onMercenary = attacker.Number(MercenaryAddHurt) + 1;
                 return Clamp(
-                    onMercenary - defender.Number("MercenaryReduceHurt"u8),
+                    onMercenary - defender.Number(MercenaryReduceHurt),
                     S_MercenaryAddHurtFloor,
                     S_MercenaryAddHurtCeiling
                 );
-            case AvatarType.Monster when defender.Truth("isBoss"u8):
-                return Math.Min(attacker.Number("BossAddHurt"u8) + 1, S_BossAddHurtCeiling);
+            case AvatarType.Monster when defender.Truth(isBoss):
+                return Math.Min(attacker.Number(BossAddHurt) + 1, S_BossAddHurtCeiling);
             case AvatarType.Monster:
-                return Math.Min(attacker.Number("MonsterAddHurt"u8) + 1, S_MonsterAddHurtCeiling);
+                return Math.Min(attacker.Number(MonsterAddHurt) + 1, S_MonsterAddHurtCeiling);
             default:
                 return 1;
         }
@@ -333,7 +327,7 @@ internal sealed partial class kirv
 
     /// <summary>The row of <see cref="ProfessionHurt"/>: a vocation beyond the table takes the last row, one below it the first.</summary>
     private static int Vocation(CombatRecord attacker) =>
-        Math.Clamp(attacker.Integer("vocation"u8, missing: 1), 0, HighestVocation);
+        Math.Clamp(attacker.Integer(vocation, missing: 1), 0, HighestVocation);
 
     /// <summary>Tests the upper bound first, so a floor above the ceiling gives the ceiling.</summary>
     private static double Clamp(double value, double floor, double ceiling) =>
@@ -341,6 +335,10 @@ internal sealed partial class kirv
         : value < floor ? floor
         : value;
 
-    private static byte[][] Numbered(string prefix, string suffix) =>
-        [.. Enumerable.Range(1, ElemAttrNum).Select(k => System.Text.Encoding.UTF8.GetBytes($"{prefix}{k}{suffix}"))];
+    private static LuaName[] Numbered(string prefix, string suffix) =>
+        [
+            .. Enumerable
+                .Range(1, ElemAttrNum)
+                .Select(k => new LuaName(System.Text.Encoding.UTF8.GetBytes($"{prefix}{k}{suffix}"))),
+        ];
 }
