@@ -681,6 +681,13 @@ function Util.IsPointOnNavMesh(t, x, y, z, maxDistance) end
 ---@return boolean
 function Util.HasPath(sx, sy, sz, ex, ey, ez) end
 
+---Turns an object with a path-facing component towards a path to the target; logs a missing one.
+---@param trans Transform?
+---@param targetPos Vector3
+---@param luafunc integer
+---@param angularSpeed number
+function Util.GetMovePath(trans, targetPos, luafunc, angularSpeed) end
+
 ---How to reach a host: an address, "&&", then "ipv4" or "ipv6".
 ---@param Host string
 ---@return string
