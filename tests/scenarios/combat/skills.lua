@@ -121,12 +121,12 @@ end)
 test("destroying the emitter lets go of the playing and the waiting skill tables", function()
   local emitter = fighter()
   local held = setmetatable({}, { __mode = "k" })
-  local playing, waiting = skill("playing", { 0.9 }), skill("waiting", { 0.9 })
-  held[playing], held[waiting] = true, true
-  emitter:PlayAni(playing, NOW, ONCE, 0, 1, false)
-  emitter:PlayAni(waiting, AFTER, ONCE, 0, 1, false)
+  for _, entry in ipairs { { "playing", NOW }, { "waiting", AFTER } } do
+    local table = skill(entry[1], { 0.9 })
+    held[table] = true
+    emitter:PlayAni(table, entry[2], ONCE, 0, 1, false)
+  end
   wait.frames(2)
-  playing, waiting = nil, nil
   emitter.SceneObject:DestroyNow()
   collectgarbage()
   collectgarbage()
