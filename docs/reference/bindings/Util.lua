@@ -84,6 +84,12 @@ function Util.SetAudioListenerEnable(audiolis, bState) end
 ---@param volume number
 function Util.SetAudioListenerVolume(volume) end
 
+---Sets the radius and angle, in degrees, of the first sector marker in the object or below it.
+---@param go SceneObject?
+---@param rotate number
+---@param range number
+function Util.SetGameSectorData(go, rotate, range) end
+
 ---Chooses the graphic level, grading the device the first time by "any.low.high" score thresholds, then calls back.
 ---@param perfScore string?
 ---@param luaFunction integer
