@@ -90,6 +90,42 @@ function Util.SetAudioListenerVolume(volume) end
 ---@param range number
 function Util.SetGameSectorData(go, rotate, range) end
 
+---The script callback of taps on the skill ball.
+---@param trans Transform?
+---@param callback integer
+function Util.SkillInit(trans, callback) end
+
+---Adds a skill point at a longitude and latitude in degrees.
+---@param trans Transform?
+---@param longitude number
+---@param latitude number
+---@param name string
+---@param recommend integer
+---@param scaleX number
+---@param scaleY number
+function Util.CreateBallPoint(trans, longitude, latitude, name, recommend, scaleX, scaleY) end
+
+---Links two skill points, named by their numbers, with a line.
+---@param trans Transform?
+---@param start integer
+---@param end_ integer
+---@param recommend integer
+function Util.SkillLine(trans, start, end_, recommend) end
+
+---Turns the skill points towards the viewer on the next frame.
+---@param trans Transform?
+function Util.RefSkillBall(trans) end
+
+---Plays forward the skill ball's tweens of that group.
+---@param trans Transform?
+---@param recommend integer
+function Util.PlayRecommend(trans, recommend) end
+
+---Switches the periodic replay of the ball's tweens; nothing without one.
+---@param trans Transform?
+---@param play boolean
+function Util.PlayBallLock(trans, play) end
+
 ---Chooses the graphic level, grading the device the first time by "any.low.high" score thresholds, then calls back.
 ---@param perfScore string?
 ---@param luaFunction integer
