@@ -22,10 +22,46 @@ internal sealed partial class kirv
     /// <summary>Attacker, defender, skill, damage-type override and attack kind.</summary>
     private const int MostArguments = 5;
 
-    private static readonly LuaName[] ElemHurtName = Numbered("Element", "AddHurt");
-    private static readonly LuaName[] ElemRedName = Numbered("Element", "ReduceHurt");
-    private static readonly LuaName[] AttElemName = Numbered("AttackElement", "");
-    private static readonly LuaName[] DefElemName = Numbered("DefenseElement", "");
+    private static readonly LuaName[] ElemHurtName = Names(
+        "Element1AddHurt",
+        "Element2AddHurt",
+        "Element3AddHurt",
+        "Element4AddHurt",
+        "Element5AddHurt",
+        "Element6AddHurt",
+        "Element7AddHurt",
+        "Element8AddHurt"
+    );
+    private static readonly LuaName[] ElemRedName = Names(
+        "Element1ReduceHurt",
+        "Element2ReduceHurt",
+        "Element3ReduceHurt",
+        "Element4ReduceHurt",
+        "Element5ReduceHurt",
+        "Element6ReduceHurt",
+        "Element7ReduceHurt",
+        "Element8ReduceHurt"
+    );
+    private static readonly LuaName[] AttElemName = Names(
+        "AttackElement1",
+        "AttackElement2",
+        "AttackElement3",
+        "AttackElement4",
+        "AttackElement5",
+        "AttackElement6",
+        "AttackElement7",
+        "AttackElement8"
+    );
+    private static readonly LuaName[] DefElemName = Names(
+        "DefenseElement1",
+        "DefenseElement2",
+        "DefenseElement3",
+        "DefenseElement4",
+        "DefenseElement5",
+        "DefenseElement6",
+        "DefenseElement7",
+        "DefenseElement8"
+    );
     private static readonly LuaName[] TypeHurtName = [PowerAddHurt, MagicAddHurt, .. ElemHurtName];
     private static readonly LuaName[] TypeRedName = [PowerReduceHurt, MagicReduceHurt, .. ElemRedName];
 
@@ -335,10 +371,6 @@ internal sealed partial class kirv
         : value < floor ? floor
         : value;
 
-    private static LuaName[] Numbered(string prefix, string suffix) =>
-        [
-            .. Enumerable
-                .Range(1, ElemAttrNum)
-                .Select(k => new LuaName(System.Text.Encoding.UTF8.GetBytes($"{prefix}{k}{suffix}"))),
-        ];
+    private static LuaName[] Names(params string[] names) =>
+        [.. names.Select(name => new LuaName(Encoding.UTF8.GetBytes(name)))];
 }

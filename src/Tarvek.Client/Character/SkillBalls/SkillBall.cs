@@ -67,6 +67,10 @@ internal sealed class SkillBall : Component, IPressListener, IDragListener
     [Authored]
     public bool _rotStart { get; set; }
 
+    /// <summary>Authored on the ball's templates; nothing reads it.</summary>
+    [Authored]
+    public Vector3 rotfront { get; set; }
+
     /// <summary>The script callback of a tap; 0 reports none.</summary>
     public int _callback;
 
