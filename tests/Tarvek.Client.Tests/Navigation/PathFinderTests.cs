@@ -89,6 +89,14 @@ public sealed class PathFinderTests
     }
 
     [Fact]
+    public void ATargetFarOutsideTheGridEndsAtTheSearchLimit()
+    {
+        Load([(1, 2, 1)]);
+        Assert.Equal(0, Find(new(0, 0, 0), new(-3000, -40, 2500)));
+        Assert.Equal(11, Find(new(0, 0, 0), new(10, 0, 0)));
+    }
+
+    [Fact]
     public void ALongPathKeepsTheCellsNearestTheEnd()
     {
         Load([]);
