@@ -118,3 +118,28 @@ test("a grid builder without a grid warns and keeps the last grid", function()
   local length = flyer(true):GetPathDistance({ x = 10, y = 0, z = 0 }, true)
   expect.truthy(length > 12, "still over the wall: " .. length)
 end)
+
+test("a flying player touching a fly ceiling reports only that, and touching anything else reports a hit", function()
+  local slab = { BoxCollider = { size = { 10, 1, 10 } } }
+  build { name = "Ceiling", tag = "FlyTop", position = { 0, 3, 0 }, components = slab }
+  build { name = "Cliff", position = { 3, 1, 0 }, components = { BoxCollider = { size = { 1, 4, 4 } } } }
+  local character = build {
+    name = "Flyer",
+    components = { CharacterController = { radius = 0.3, height = 1 }, TarvekNaviAI = {} },
+  }
+  local navi = character:GetComponent("TarvekNaviAI")
+  navi.IsLocalPlayer = true
+  navi:SetFlyAutoPath(true, 9)
+  local tops, hits = spy.on("AvatarBase.ColliderFlyTop"), spy.on("AvatarBase.ColliderHit")
+  local controller = character:GetComponent("CharacterController")
+
+  controller:Move { x = 0, y = 3, z = 0 }
+  expect.equal({ #tops, #hits }, { 1, 0 }, "the ceiling")
+  controller:Move { x = 0, y = -1.5, z = 0 }
+  controller:Move { x = 4, y = 0, z = 0 }
+  expect.equal(hits, { { 9 } }, "the cliff")
+
+  navi:SetFlyAutoPath(false, 9)
+  controller:Move { x = 1, y = 0, z = 0 }
+  expect.equal(#hits, 1, "a walking character reports no hit")
+end)
