@@ -34,6 +34,21 @@ function TarvekNaviAI:SetClientCapsuleCollider(isClient, x, y, z, r, h) end
 ---@param avatarId number
 function TarvekNaviAI:OnInitAttackHit(attackTriggerCallback, particleCallback, avatarId) end
 
+---Passes a colour and outline to the avatar's attach points; nothing without them.
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function TarvekNaviAI:SetShaderColor(r, g, b, a) end
+
+---Passes a rim colour, switched by `isOpen`, to the avatar's attach points; nothing without them.
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+---@param isOpen boolean
+function TarvekNaviAI:SetShaderColor(r, g, b, a, isOpen) end
+
 ---Whether a path leads towards a point, even part of the way. The agent is left as it was.
 ---@param x number
 ---@param y number

@@ -1,3 +1,4 @@
+using Tarvek.Client.Character;
 using Tarvek.Client.Character.Hits;
 using Tarvek.Client.Core;
 using Tarvek.Client.Navigation.Flight;
@@ -32,6 +33,7 @@ internal sealed partial class TarvekNaviAI : IControllerListener, ITriggerListen
 
     private int attackTriggerCallback;
     private int particleCallback;
+    private IShaderColors? skeletonConfig;
 
     private bool bFlying
     {
@@ -122,6 +124,13 @@ internal sealed partial class TarvekNaviAI : IControllerListener, ITriggerListen
         );
     }
 
+    /// <summary>Passes a rim colour, switched by <paramref name="isOpen"/>, to the avatar's attach points; nothing without them.</summary>
+    public void SetShaderColor(float r, float g, float b, float a, bool isOpen) =>
+        ShaderColors()?.SetShaderColor(r, g, b, a, isOpen);
+
+    /// <summary>Passes a colour and outline to the avatar's attach points; nothing without them.</summary>
+    public void SetShaderColor(float r, float g, float b, float a) => ShaderColors()?.SetShaderColor(r, g, b, a);
+
     void IControllerListener.OnControllerTouched(Contact contact)
     {
         var touched = contact.Other.SceneObject;
@@ -155,6 +164,12 @@ internal sealed partial class TarvekNaviAI : IControllerListener, ITriggerListen
         Stoppath(inSitu: true, back: true);
         LuaClient.Instance?.avatartriggerwall?.Call(avatarId);
     }
+
+    /// <summary>The attach points among the avatar's objects, inactive ones included, looked for until found.</summary>
+    private IShaderColors? ShaderColors() =>
+        skeletonConfig is Component { IsDestroyed: false }
+            ? skeletonConfig
+            : skeletonConfig = GetComponentInChildren<IShaderColors>(includeInactive: true);
 
     private void OnAttackHit(SceneObject target)
     {
