@@ -46,7 +46,10 @@ internal sealed class GridDrawer : Component
         return BuildBounds(corners);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Scan();
+
+    /// <summary>Scans the map under <see cref="mapRoot"/>, if there is one, into <see cref="bounds"/> and <see cref="blocks"/>.</summary>
+    public void Scan()
     {
         if (mapRoot.OrNull() is not { } root)
             return;
