@@ -1,5 +1,6 @@
 using Tarvek.Client.Character.SkillBalls;
 using Tarvek.Engine.Objects;
+using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Testing;
 using Tarvek.UI.Events;
 using Tarvek.UI.Sprites;
@@ -11,9 +12,16 @@ public sealed class SkillBallTests : EngineTest
 {
     private readonly SkillBall ball;
     private readonly Transform sphere;
+    private readonly Transform viewer;
 
     public SkillBallTests()
     {
+        // The interface camera is taken when the ball starts.
+        var camera = new SceneObject("Viewer");
+        camera.AddComponent<Camera>();
+        camera.AddComponent<UICamera>();
+        viewer = camera.Transform;
+        viewer.Rotation = Quaternion.AngleAxis(30, Vector3.Up);
         sphere = new SceneObject("Sphere").Transform;
         ball = new SceneObject("Ball").AddComponent<SkillBall>();
         (ball.obj, ball._line, ball.target) = (PointTemplate(), LineTemplate(), sphere);
@@ -71,6 +79,30 @@ public sealed class SkillBallTests : EngineTest
         drag.OnDrag(new Vector2(80, 0));
         drag.OnDrag(new Vector2(0, 10));
         Assert.Equal(0, sphere.LocalEulerAngles.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1.15f, 0f, 1f)]
+    [InlineData(1.21f, 0.5f, 0.7f)]
+    [InlineData(1.25f, 1f, 0.8333f)]
+    [InlineData(2f, 1f, 1f)]
+    public void PointsNearTheReferencePointFadeOutAndShrink(float distance, float alpha, float scale)
+    {
+        ball.disPoint = new SceneObject("Front").Transform;
+        ball.obj!.Tag = "SkillBall";
+        ball.obj.AddComponent<UISprite>();
+        ball.RefSkillBall();
+        RunFrames();
+
+        ball.CreateBallPoint(0, 0, "4", recommend: 0, 1, 1);
+        var point = sphere.Find("4")!;
+        ball.disPoint.Position = point.Position + new Vector3(0, distance, 0);
+        ball.RefSkillBall();
+        RunFrames();
+
+        Assert.Equal(alpha, point.GetComponent<UISprite>()!.Alpha, 0.01f);
+        Assert.Equal(scale, point.LocalScale.X, 0.01f);
+        Assert.True(Quaternion.Dot(viewer.Rotation, point.Rotation) > 0.9999f, "it faces the viewer");
     }
 
     private static (int, int) Size(Transform point, string widget)
