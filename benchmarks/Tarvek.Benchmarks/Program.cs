@@ -24,6 +24,7 @@ var config = DefaultConfig
 if (args is ["allocations"])
 {
     SteadyFrameAllocations.Run();
+    CallAllocations.Run();
     return;
 }
 

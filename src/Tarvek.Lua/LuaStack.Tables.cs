@@ -45,6 +45,14 @@ public readonly partial struct LuaStack
         return Get(table);
     }
 
+    /// <summary>Pushes the field of that name.</summary>
+    public LuaType GetField(int table, LuaName name)
+    {
+        table = Absolute(table);
+        name.Push(this);
+        return Get(table);
+    }
+
     /// <summary>Pushes the item of that number.</summary>
     public LuaType GetItem(int table, int number)
     {

@@ -5,6 +5,50 @@
 ---@field IsLocalPlayer boolean Whether this character is the one the player steers.
 TarvekNaviAI = {}
 
+---Whether the character flies; every flight under way stops where it is.
+---@param isFly boolean
+---@param avatarTable number
+function TarvekNaviAI:SetFlyAutoPath(isFly, avatarTable) end
+
+---Flies to (x, y, z) along a path of the flight grid at `speed` and calls back `luafunc` with false when there is none; only the player's own flight calls back its arrival. A swim only stores the target.
+---@param x number
+---@param y number
+---@param z number
+---@param bSwim boolean
+---@param speed number
+---@param luafunc integer
+function TarvekNaviAI:SearchFlyingPath(x, y, z, bSwim, speed, luafunc) end
+
+---Switches the trigger capsule by which a walking character notices air walls, of radius r and height h.
+---@param isClient boolean
+---@param x number
+---@param y number
+---@param z number
+---@param r number
+---@param h number
+function TarvekNaviAI:SetClientCapsuleCollider(isClient, x, y, z, r, h) end
+
+---Hands the trigger and particle hits of every attack collider of the character to two callbacks.
+---@param attackTriggerCallback integer
+---@param particleCallback integer
+---@param avatarId number
+function TarvekNaviAI:OnInitAttackHit(attackTriggerCallback, particleCallback, avatarId) end
+
+---Passes a colour and outline to the avatar's attach points; nothing without them.
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function TarvekNaviAI:SetShaderColor(r, g, b, a) end
+
+---Passes a rim colour, switched by `isOpen`, to the avatar's attach points; nothing without them.
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+---@param isOpen boolean
+function TarvekNaviAI:SetShaderColor(r, g, b, a, isOpen) end
+
 ---Whether a path leads towards a point, even part of the way. The agent is left as it was.
 ---@param x number
 ---@param y number
@@ -12,13 +56,13 @@ TarvekNaviAI = {}
 ---@return boolean
 function TarvekNaviAI:HasPathTo(x, y, z) end
 
----The corners of a walking path as "x,y,z_x,y,z..."; empty when there is none or it ends more than 0.1 from the target on the map. It leaves the agent off, which halts a walk under way.
+---The corners of a walking path as "x,y,z_x,y,z..."; empty when there is none or it ends more than 0.1 from the target on the map. It leaves the agent off, which halts a walk under way. A flying path runs from the character to the target over the flight grid, and is empty when the target lies far from every navigation mesh.
 ---@param targetPos Vector3
 ---@param bFly boolean
 ---@return string
 function TarvekNaviAI:GetPathLua(targetPos, bFly) end
 
----The length of a walking path along its corners; 999 when there is none. It leaves the agent off.
+---The length of a walking path along its corners, or of a flying one from the character to the target; 999 when there is none. A walking query leaves the agent off.
 ---@param targetPos Vector3
 ---@param bFly boolean
 ---@return number
@@ -61,7 +105,7 @@ function TarvekNaviAI:SetMovePathTime(_endPathTime) end
 ---Ends a walk without a callback; a later walk needs new callback ids.
 function TarvekNaviAI:StopPathFinding() end
 
----Stops walking and forgets the callbacks; the object stays.
+---Stops walking and forgets the callbacks, the attack hits' too; the object stays.
 function TarvekNaviAI:Destroy() end
 
 ---Destroys the object after `delay` seconds of game time.

@@ -119,6 +119,48 @@ function Util.AddCircularRangeTarget(pos, range) end
 ---@param pos4 Vector3
 function Util.AddSectorRangeTarget(pos1, pos2, pos3, pos4) end
 
+---Sets the radius and angle, in degrees, of the first sector marker in the object or below it.
+---@param go SceneObject?
+---@param rotate number
+---@param range number
+function Util.SetGameSectorData(go, rotate, range) end
+
+---The script callback of taps on the skill ball.
+---@param trans Transform?
+---@param callback integer
+function Util.SkillInit(trans, callback) end
+
+---Adds a skill point at a longitude and latitude in degrees.
+---@param trans Transform?
+---@param longitude number
+---@param latitude number
+---@param name string
+---@param recommend integer
+---@param scaleX number
+---@param scaleY number
+function Util.CreateBallPoint(trans, longitude, latitude, name, recommend, scaleX, scaleY) end
+
+---Links two skill points, named by their numbers, with a line.
+---@param trans Transform?
+---@param start integer
+---@param end_ integer
+---@param recommend integer
+function Util.SkillLine(trans, start, end_, recommend) end
+
+---Turns the skill points towards the viewer on the next frame.
+---@param trans Transform?
+function Util.RefSkillBall(trans) end
+
+---Plays forward the skill ball's tweens of that group.
+---@param trans Transform?
+---@param recommend integer
+function Util.PlayRecommend(trans, recommend) end
+
+---Switches the periodic replay of the ball's tweens; nothing without one.
+---@param trans Transform?
+---@param play boolean
+function Util.PlayBallLock(trans, play) end
+
 ---Spawns a pooled avatar: the outfit of a skeleton and a part table, dressed and pooled on first order. Calls back (id, owner, model); an owner is made when none is given.
 ---@param go SceneObject?
 ---@param skeletonRes string
@@ -1049,6 +1091,13 @@ function Util.IsPointOnNavMesh(t, x, y, z, maxDistance) end
 ---@param ez number
 ---@return boolean
 function Util.HasPath(sx, sy, sz, ex, ey, ez) end
+
+---Turns an object with a path-facing component towards a path to the target; logs a missing one.
+---@param trans Transform?
+---@param targetPos Vector3
+---@param luafunc integer
+---@param angularSpeed number
+function Util.GetMovePath(trans, targetPos, luafunc, angularSpeed) end
 
 ---How to reach a host: an address, "&&", then "ipv4" or "ipv6".
 ---@param Host string

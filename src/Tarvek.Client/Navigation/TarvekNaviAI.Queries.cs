@@ -14,9 +14,6 @@ internal sealed partial class TarvekNaviAI
 
     private const float EndReach = 0.1f;
 
-    /// <summary>Shared by every character's queries, which use it within one call.</summary>
-    private static readonly Vector3[] cornerBuffer = new Vector3[MostCorners];
-
     private static readonly StringBuilder pathText = new(MostCorners);
 
     /// <summary>Whether a path leads towards a point, even part of the way. The agent is left as it was.</summary>
@@ -35,12 +32,14 @@ internal sealed partial class TarvekNaviAI
 
     /// <summary>
     /// The corners of a walking path as "x,y,z_x,y,z..."; empty when there is none or it ends more than 0.1 from the
-    /// target on the map. It leaves the agent off, which halts a walk under way.
+    /// target on the map. It leaves the agent off, which halts a walk under way. A flying path runs from the character
+    /// to the target over the flight grid, and is empty when the target lies far from every navigation mesh.
     /// </summary>
     public string GetPathLua(Vector3 targetPos, bool bFly)
     {
-        var count = bFly ? 0 : FindCorners(targetPos);
-        if (count <= 0 || Vector2.Distance(cornerBuffer[count - 1].XZ, targetPos.XZ) > EndReach)
+        var count = bFly ? FindFlight(targetPos) : FindCorners(targetPos);
+        var cornerBuffer = PathPoints;
+        if (count <= 0 || (!bFly && Vector2.Distance(cornerBuffer[count - 1].XZ, targetPos.XZ) > EndReach))
             return "";
 
         pathText.Clear();
@@ -54,10 +53,14 @@ internal sealed partial class TarvekNaviAI
         return pathText.ToString();
     }
 
-    /// <summary>The length of a walking path along its corners; 999 when there is none. It leaves the agent off.</summary>
+    /// <summary>
+    /// The length of a walking path along its corners, or of a flying one from the character to the target; 999 when
+    /// there is none. A walking query leaves the agent off.
+    /// </summary>
     public float GetPathDistance(Vector3 targetPos, bool bFly)
     {
-        var count = bFly ? 0 : FindCorners(targetPos);
+        var count = bFly ? FindFlight(targetPos) : FindCorners(targetPos);
+        var cornerBuffer = PathPoints;
         if (count <= 0)
             return NoPathLength;
 
@@ -108,7 +111,7 @@ internal sealed partial class TarvekNaviAI
 
         var corners = precalculatedPath.Corners;
         var count = Math.Min(corners.Length, MostCorners);
-        corners[..count].CopyTo(cornerBuffer);
+        corners[..count].CopyTo(PathPoints);
         return count;
     }
 }

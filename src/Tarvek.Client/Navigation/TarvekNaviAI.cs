@@ -161,8 +161,12 @@ internal sealed partial class TarvekNaviAI : Component
             Rest(walker);
     }
 
-    /// <summary>Stops walking and forgets the callbacks; the object stays.</summary>
-    public new void Destroy() => StopPathFinding();
+    /// <summary>Stops walking and forgets the callbacks, the attack hits' too; the object stays.</summary>
+    public new void Destroy()
+    {
+        StopPathFinding();
+        (attackTriggerCallback, particleCallback) = (0, 0);
+    }
 
     /// <summary>Moves by an offset as far as the mesh allows.</summary>
     public void Move(Vector3 offset)
@@ -209,7 +213,14 @@ internal sealed partial class TarvekNaviAI : Component
         Walker?.AreaMask = ObjectUtil.mask;
     }
 
-    protected override void Update() => StepWalk();
+    protected override void OnFirstFrame() => ResolveShared();
+
+    protected override void Update()
+    {
+        StepWalk();
+        StepFlight();
+        PublishPlayerPosition();
+    }
 
     private void StepWalk()
     {

@@ -133,3 +133,45 @@ test("each link crossed calls back its entry and its exit, one pair a link", fun
   end)
   expect.equal(journal, { "in", "out", "in", "out", "end true" })
 end)
+
+test("a walker with its trigger capsule stops at an air wall, steps back and reports it", function()
+  floor()
+  local wall = { BoxCollider = { size = { 0.5, 3, 6 }, isTrigger = true } }
+  build { name = "AirWall", layer = "Wall", tag = "AirWall", position = { 3, 1, 0 }, components = wall }
+  local navi, character = walker()
+  navi:SetClientCapsuleCollider(true, 0, 0.5, 0, 0.3, 1)
+  local walls = spy.on("AvatarBase.TriggerWall")
+  local ended = walk(navi, { x = 6, y = 0, z = 0 }, 3)
+  wait.till(function()
+    return #ended > 0
+  end)
+
+  expect.equal({ ended, walls }, { { { true } }, { { 42 } } })
+  expect.truthy(character.Position.x < 3, "stopped before the wall at " .. character.Position.x)
+  expect.equal(character:GetComponent("RigidBody").UsesGravity, false)
+  navi:SetClientCapsuleCollider(false, 0, 0, 0, 0, 0)
+  expect.equal(character:GetComponent("CapsuleCollider").Enabled, false)
+end)
+
+test("a walker without the trigger capsule walks through an air wall", function()
+  floor()
+  local wall = { BoxCollider = { size = { 0.5, 3, 6 }, isTrigger = true } }
+  build { name = "AirWall", layer = "Wall", tag = "AirWall", position = { 3, 1, 0 }, components = wall }
+  local character = build {
+    name = "Walker",
+    components = {
+      NavigationAgent = {},
+      TarvekNaviAI = {},
+      CapsuleCollider = { radius = 0.3, height = 1, center = { 0, 0.5, 0 } },
+      RigidBody = { usesGravity = false, isKinematic = true },
+    },
+  }
+  local navi = character:GetComponent("TarvekNaviAI")
+  local walls = spy.on("AvatarBase.TriggerWall")
+  local ended = walk(navi, { x = 5, y = 0, z = 0 }, 4)
+  wait.till(function()
+    return #ended > 0
+  end)
+  expect.equal(walls, {})
+  expect.near(character.Position.x, 5, 0.2)
+end)

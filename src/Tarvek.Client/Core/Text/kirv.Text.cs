@@ -6,7 +6,7 @@ namespace Tarvek.Client;
 
 /// <summary>The combat formulas, the word filter and a few utilities for scripts.</summary>
 [ScriptClass]
-internal static partial class kirv
+internal sealed partial class kirv
 {
     private static readonly WordFilter wordFilter = new();
 

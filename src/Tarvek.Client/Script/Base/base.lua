@@ -2,3 +2,4 @@
 require "common.base_values"
 require "common.base_events"
 require "common.base_routines"
+require "common.base_lookups"

@@ -1,0 +1,37 @@
+using Tarvek.Benchmarks.Navigation;
+using Tarvek.Benchmarks.Script;
+
+namespace Tarvek.Benchmarks.Loop;
+
+/// <summary>Counts, exactly, the bytes of warm flight searches and of calls into the combat module.</summary>
+internal static class CallAllocations
+{
+    private const int WarmCalls = 20;
+    private const int CountedCalls = 200;
+
+    public static void Run()
+    {
+        var flight = new FlightBenchmarks();
+        flight.Start();
+        Count("a flight over a wall", () => flight.OverTheWall());
+        Count("a flight to an unreachable cell", () => flight.Enclosed(), calls: 10);
+
+        var combat = new CombatCalls();
+        combat.Start();
+        Count("10,000 base damages", combat.BaseDamage);
+        Count("10,000 critical rolls", combat.CriticalRoll);
+        Count("10,000 avatar look-ups", combat.AvatarLookUp);
+        combat.Close();
+    }
+
+    private static void Count(string call, Action run, int calls = CountedCalls)
+    {
+        for (var i = 0; i < WarmCalls; i++)
+            run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
+            run();
+        Console.WriteLine($"{call}: {GC.GetAllocatedBytesForCurrentThread() - before} bytes in {calls} runs");
+    }
+}
