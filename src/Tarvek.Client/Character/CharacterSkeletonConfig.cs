@@ -6,7 +6,7 @@ namespace Tarvek.Client.Character;
 /// The sockets of an avatar model: where heads, hands, weapons and mounts hang. It keeps what is attached to them under
 /// part keys, and the model's own materials for fades and tints.
 /// </summary>
-internal sealed partial class CharacterSkeletonConfig : Component
+internal sealed partial class CharacterSkeletonConfig : Component, IShaderColors
 {
     /// <summary>The part key whose change replaces the body, and with it the material list.</summary>
     public const string RootSlot = "root";
