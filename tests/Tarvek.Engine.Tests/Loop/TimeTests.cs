@@ -9,8 +9,9 @@ public sealed class TimeTests : EngineTest
         var (frame, now, unscaled) = (Time.Frame, Time.Now, Time.Unscaled);
         Time.Scale = 0.5f;
         RunFrames(6);
-        Expect.Near(now + 0.05f, Time.Now, 1e-5f);
-        Expect.Near(unscaled + 0.1f, Time.Unscaled, 1e-5f);
+        // The clocks are process-wide and far along after other tests, where a float step is about 1e-4 s.
+        Expect.Near(0.05f, Time.Now - now, 1e-3f);
+        Expect.Near(0.1f, Time.Unscaled - unscaled, 1e-3f);
         Assert.Equal((frame + 6, FrameTime / 2), (Time.Frame, Time.Delta));
 
         var smooth = Time.SmoothDelta;
