@@ -9,7 +9,6 @@ using Tarvek.Testing;
 namespace Tarvek.Client.Tests.Navigation;
 
 // The path finder is one for the process, so its tests take turns.
-[Collection(nameof(PathFinder))]
 public sealed class FlightGridBakeTests : EngineTest
 {
     private const string Scene = """

@@ -4,8 +4,9 @@ using Tarvek.Client.Navigation.Flight;
 namespace Tarvek.Client.Tests.Navigation;
 
 /// <summary>Grids of cells of 1 whose low corner is the origin, so that cell x is world x from x - 0.5 to x + 0.5.</summary>
-// The path finder is one for the process, so its tests take turns.
-[Collection(nameof(PathFinder))]
+// The path finder is one for the process, and the grid tests bake through the engine, so they take turns with the
+// engine's tests.
+[Collection(nameof(EngineTest))]
 public sealed class PathFinderTests
 {
     private readonly Vector3[] results = new Vector3[PathFinder.MAX_PATH_LENGTH];
