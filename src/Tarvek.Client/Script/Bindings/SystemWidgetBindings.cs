@@ -1,4 +1,5 @@
 using Tarvek.Client.UI.Widgets.Labels;
+using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Sprites;
 
 [assembly: ScriptType(
@@ -20,3 +21,19 @@ using Tarvek.Client.UI.Widgets.Sprites;
     nameof(UISprite_Icon.SetPixelPerfectWidth),
     nameof(UISprite_Icon.atlasName)
 )]
+[assembly: ScriptType(
+    typeof(AdvenceListContent),
+    nameof(AdvenceListContent.InitLua),
+    nameof(AdvenceListContent.index),
+    nameof(AdvenceListContent.RefreshListData),
+    nameof(AdvenceListContent.GetItem),
+    nameof(AdvenceListContent.GetDataLength),
+    nameof(AdvenceListContent.itemN),
+    nameof(AdvenceListContent.contentItemN),
+    nameof(AdvenceListContent.cellHeight),
+    nameof(AdvenceListContent.dumpItemN),
+    nameof(AdvenceListContent.IsVertical),
+    nameof(AdvenceListContent.item),
+    nameof(AdvenceListContent.offset)
+)]
+[assembly: ScriptType(typeof(BaseListItem), nameof(BaseListItem.itemIndex))]
