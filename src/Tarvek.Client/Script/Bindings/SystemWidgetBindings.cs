@@ -37,3 +37,13 @@ using Tarvek.Client.UI.Widgets.Sprites;
     nameof(AdvenceListContent.offset)
 )]
 [assembly: ScriptType(typeof(BaseListItem), nameof(BaseListItem.itemIndex))]
+[assembly: ScriptType(
+    typeof(Qev_LoopScrollView),
+    nameof(Qev_LoopScrollView.InitLua),
+    nameof(Qev_LoopScrollView.dataCount),
+    nameof(Qev_LoopScrollView.arrangeDirection),
+    nameof(Qev_LoopScrollView.gapDis),
+    nameof(Qev_LoopScrollView.itemStartPos),
+    nameof(Qev_LoopScrollView.CellCount)
+)]
+[assembly: ScriptType(typeof(ArrangeDirection))]
