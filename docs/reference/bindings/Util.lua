@@ -6,6 +6,10 @@
 ---@field isX86_X64 boolean (read-only) Whether this is a 64-bit process.
 ---@field TargetVersion integer (read-only) Which servers to use: 0 QA, 1 real, 2 local, 3 test.
 ---@field OrluParam string (read-only) The publisher's statistics text.
+---@field curPlayerTran Transform? The hero whose assist tip is shown; kept until the next `SetCurAssitTran`.
+---@field assitTran Transform? Where the assist tip's bubble is shown.
+---@field assitTip string?
+---@field assitIdx integer The script told when the assist tip is shown; 0 for none.
 Util = {}
 
 ---The package's content folder as this platform writes it, with its closing "/".
@@ -323,3 +327,20 @@ function Util.InitGameCallback() end
 ---@param ... any?
 ---@return any[]?
 function Util.CallMethod(module, func, ...) end
+
+---Shows a speech bubble of `obj` over `trans`, holding still for `stayDuration` s.
+---@param trans Transform?
+---@param obj any?
+---@param stayDuration number
+function Util.AddBubble(trans, obj, stayDuration) end
+
+---Keeps the hero, the place and the text of the assist tip, and the script to tell when it is shown.
+---@param player Transform?
+---@param tran Transform?
+---@param assitTip string?
+---@param callBack integer
+function Util.SetCurAssitTran(player, tran, assitTip, callBack) end
+
+---Shows the assist tip for `time` s, shows the hero and tells the script.
+---@param time number
+function Util.SetCurAssitBubble(time) end

@@ -1,3 +1,4 @@
+using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Sprites;
@@ -47,3 +48,9 @@ using Tarvek.Client.UI.Widgets.Sprites;
     nameof(Qev_LoopScrollView.CellCount)
 )]
 [assembly: ScriptType(typeof(ArrangeDirection))]
+[assembly: ScriptType(
+    typeof(HUDText_Basic),
+    nameof(HUDText_Basic.isVisible),
+    nameof(HUDText_Basic.limitedUIShowNum),
+    nameof(HUDText_Basic.DeleteAll)
+)]

@@ -34,6 +34,17 @@ public partial class UIEmojiLabel
         emojiReplacements = null;
     }
 
+    /// <summary>Sets the opacity of the label and of its emoji pictures.</summary>
+    public void SetAlphaWithPictures(float alpha)
+    {
+        Alpha = alpha;
+        foreach (var sprite in emojis ?? [])
+        {
+            if (sprite.IsAlive())
+                sprite.Alpha = alpha;
+        }
+    }
+
     /// <summary>Gives the label a collider over its rectangle and the component that passes clicks to its links.</summary>
     public void AddCollider()
     {
