@@ -54,3 +54,9 @@ using Tarvek.Client.UI.Widgets.Sprites;
     nameof(HUDText_Basic.limitedUIShowNum),
     nameof(HUDText_Basic.DeleteAll)
 )]
+[assembly: ScriptType(
+    typeof(HUDTextAnimationManager),
+    nameof(HUDTextAnimationManager.Play),
+    nameof(HUDTextAnimationManager.BreakTween),
+    nameof(HUDTextAnimationManager.PlayEnd)
+)]
