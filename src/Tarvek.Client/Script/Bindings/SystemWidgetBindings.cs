@@ -2,6 +2,7 @@ using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Sprites;
+using Tarvek.Client.UI.Widgets.Tweens;
 
 [assembly: ScriptType(
     typeof(UIEmojiLabel),
@@ -60,3 +61,10 @@ using Tarvek.Client.UI.Widgets.Sprites;
     nameof(HUDTextAnimationManager.BreakTween),
     nameof(HUDTextAnimationManager.PlayEnd)
 )]
+[assembly: ScriptType(typeof(TweenLabel), nameof(TweenLabel.PlayLabel))]
+[assembly: ScriptType(typeof(TweenFloatLabel), nameof(TweenFloatLabel.PlayLabel))]
+[assembly: ScriptType(typeof(TweenFillSprite), nameof(TweenFillSprite.PlayFill))]
+[assembly: ScriptType(typeof(TweenPositionX))]
+[assembly: ScriptType(typeof(TweenPositionY))]
+[assembly: ScriptType(typeof(TweenPanel), nameof(TweenPanel.Begin))]
+[assembly: ScriptType(typeof(TweenSize), nameof(TweenSize.Begin))]
