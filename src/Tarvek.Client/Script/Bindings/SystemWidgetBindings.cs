@@ -1,6 +1,7 @@
 using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Lists;
+using Tarvek.Client.UI.Widgets.Screens;
 using Tarvek.Client.UI.Widgets.Sprites;
 using Tarvek.Client.UI.Widgets.Tweens;
 
@@ -68,3 +69,11 @@ using Tarvek.Client.UI.Widgets.Tweens;
 [assembly: ScriptType(typeof(TweenPositionY))]
 [assembly: ScriptType(typeof(TweenPanel), nameof(TweenPanel.Begin))]
 [assembly: ScriptType(typeof(TweenSize), nameof(TweenSize.Begin))]
+[assembly: ScriptType(typeof(ProgressFill), nameof(ProgressFill.StartProgress))]
+[assembly: ScriptType(typeof(DumpActive), nameof(DumpActive.SetDumpActive), nameof(DumpActive.Hide))]
+[assembly: ScriptType(
+    typeof(ReleaseRTOnDestroy),
+    nameof(ReleaseRTOnDestroy.Register),
+    nameof(ReleaseRTOnDestroy.Release),
+    nameof(ReleaseRTOnDestroy.renderTexture)
+)]
