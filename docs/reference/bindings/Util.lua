@@ -344,3 +344,13 @@ function Util.SetCurAssitTran(player, tran, assitTip, callBack) end
 ---Shows the assist tip for `time` s, shows the hero and tells the script.
 ---@param time number
 function Util.SetCurAssitBubble(time) end
+
+---Plays the video file `url` of the asset folders on the object, into the texture widget on its parent or below it.
+---@param transform Transform?
+---@param url string?
+---@param isLooping boolean
+function Util.PlayVideo(transform, url, isLooping) end
+
+---Stops the object's video.
+---@param transform Transform?
+function Util.StopVideo(transform) end
