@@ -207,3 +207,18 @@ test("chat text of any shape never throws, and a flood of tags is read quickly",
   wait.frames(2)
   expect.truthy(os.clock() - started < 2, "a flood of unclosed tags is read in time")
 end)
+
+test("a click trigger on the label sends a coordinate link's data as it is written", function()
+  local it, emoji = label({ pivot = "TopLeft", width = 200 })
+  emoji:SetText("(120,45)", true, -1, -1)
+  local trigger = it.SceneObject:AddComponent("TriggerCallbackOnClick")
+  local id, calls = spy.callback()
+  trigger:SetCallback(id)
+  wait.frames(2)
+  player.tap(stage.beside(it, 20, -10))
+  expect.equal(calls, { { "#1_120_45" } })
+
+  trigger:SetCallback(0)
+  player.tap(stage.beside(it, 20, -10))
+  expect.equal(#calls, 1)
+end)

@@ -77,3 +77,8 @@ using Tarvek.Client.UI.Widgets.Tweens;
     nameof(ReleaseRTOnDestroy.Release),
     nameof(ReleaseRTOnDestroy.renderTexture)
 )]
+[assembly: ScriptType(
+    typeof(TriggerCallbackOnClick),
+    nameof(TriggerCallbackOnClick.SetCallback),
+    nameof(TriggerCallbackOnClick.mCallback)
+)]
