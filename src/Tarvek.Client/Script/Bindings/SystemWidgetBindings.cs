@@ -82,3 +82,10 @@ using Tarvek.Client.UI.Widgets.Tweens;
     nameof(TriggerCallbackOnClick.SetCallback),
     nameof(TriggerCallbackOnClick.mCallback)
 )]
+[assembly: ScriptType(typeof(UISprite_Circle), nameof(UISprite_Circle.SetLuminance), nameof(UISprite_Circle.mRadius))]
+[assembly: ScriptType(
+    typeof(UISprite_CircleIcon),
+    nameof(UISprite_CircleIcon.SetIcon),
+    nameof(UISprite_CircleIcon.UnloadIcon),
+    nameof(UISprite_CircleIcon.atlasName)
+)]
