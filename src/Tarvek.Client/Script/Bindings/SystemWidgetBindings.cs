@@ -2,6 +2,7 @@ using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Screens;
+using Tarvek.Client.UI.Widgets.Scrolling;
 using Tarvek.Client.UI.Widgets.Sprites;
 using Tarvek.Client.UI.Widgets.Tweens;
 
@@ -88,4 +89,9 @@ using Tarvek.Client.UI.Widgets.Tweens;
     nameof(UISprite_CircleIcon.SetIcon),
     nameof(UISprite_CircleIcon.UnloadIcon),
     nameof(UISprite_CircleIcon.atlasName)
+)]
+[assembly: ScriptType(
+    typeof(ScrollViewControl),
+    nameof(ScrollViewControl.initScroll),
+    nameof(ScrollViewControl.OnDragFinished)
 )]
