@@ -95,3 +95,10 @@ using Tarvek.Client.UI.Widgets.Tweens;
     nameof(ScrollViewControl.initScroll),
     nameof(ScrollViewControl.OnDragFinished)
 )]
+[assembly: ScriptType(
+    typeof(OfflineProduceTween),
+    nameof(OfflineProduceTween.PlayTurnAround),
+    nameof(OfflineProduceTween.OnOpenInitPos),
+    nameof(OfflineProduceTween.OnDrag),
+    nameof(OfflineProduceTween.angle)
+)]
