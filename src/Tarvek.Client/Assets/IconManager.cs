@@ -10,13 +10,13 @@ namespace Tarvek.Client.Assets;
 /// them. An atlas loads on its first request, requests that come meanwhile wait for it, and it is given back when its
 /// last icon lets go. An atlas that has not been downloaded yet is answered with the default atlas and sprite.
 /// </summary>
-internal sealed class IconManager
+internal sealed class IconManager(IconManager.IBundles bundles)
 {
     private const string Prefix = "ui_atlas_";
 
     private static readonly Lazy<IconManager> instance = new(() =>
     {
-        var manager = new IconManager();
+        var manager = new IconManager(new RegisteredBundles());
         manager.Initialize();
         return manager;
     });
@@ -53,12 +53,7 @@ internal sealed class IconManager
     {
         defaultSpriteName = spriteName ?? "";
         var bundle = BundleOf(atlasName ?? "");
-        AssetManager.Instance.Down(
-            bundle,
-            _ => defaultAtlas = FindAtlas(bundle) ?? defaultAtlas,
-            null,
-            bUpToDate: false
-        );
+        bundles.Load(bundle, () => defaultAtlas = bundles.AtlasIn(bundle) ?? defaultAtlas);
     }
 
     /// <summary>
@@ -83,7 +78,7 @@ internal sealed class IconManager
             IncreaseReference(atlasName);
             callBack(atlas, "");
         }
-        else if (!AppUtil.CloseUpdate && !AssetManager.Instance.IsAssetExist(BundleOf(atlasName), bRecursive: true))
+        else if (!AppUtil.CloseUpdate && !bundles.IsPresent(BundleOf(atlasName)))
             callBack(defaultAtlas, defaultSpriteName);
         else
             Load(atlasName, callBack);
@@ -101,7 +96,7 @@ internal sealed class IconManager
         DecreaseReference(atlasName);
         if (atlasReferences[atlasName] == 0 && !loadingSet.Contains(atlasName) && GetAtlas(atlasName) is not null)
         {
-            Resource.UnloadAsset(BundleOf(atlasName), unloadAllLoadedObjects: true, includeDependencies: true);
+            bundles.Unload(BundleOf(atlasName));
             atlases[atlasName] = null;
         }
     }
@@ -141,14 +136,14 @@ internal sealed class IconManager
         IncreaseReference(atlasName);
         GetCallBacks(atlasName).Add(callBack);
         var bundle = BundleOf(atlasName);
-        AssetManager.Instance.Down(bundle, _ => OnLoaded(atlasName, bundle), null, bUpToDate: false);
+        bundles.Load(bundle, () => OnLoaded(atlasName, bundle));
     }
 
     private void OnLoaded(string atlasName, string bundle)
     {
         loadingSet.Remove(atlasName);
         var waiting = GetCallBacks(atlasName);
-        if (atlasReferences.GetValueOrDefault(atlasName) != 0 && FindAtlas(bundle) is { } atlas)
+        if (atlasReferences.GetValueOrDefault(atlasName) != 0 && bundles.AtlasIn(bundle) is { } atlas)
         {
             atlases[atlasName] = atlas;
             // An icon that fails must not keep the others from their atlas, nor take it from under them.
@@ -165,7 +160,7 @@ internal sealed class IconManager
             }
         }
         else
-            Resource.UnloadAsset(bundle, unloadAllLoadedObjects: true, includeDependencies: true);
+            bundles.Unload(bundle);
         waiting.Clear();
     }
 
@@ -173,5 +168,33 @@ internal sealed class IconManager
     {
         builder.Length = prefixLength;
         return builder.Append(atlasName).ToString();
+    }
+
+    /// <summary>Where the atlases come from: the bundle registry, or a stand-in.</summary>
+    internal interface IBundles
+    {
+        /// <summary>Whether the bundle and its dependencies are on this device.</summary>
+        bool IsPresent(string bundle);
+
+        /// <summary>Counts a reference on the bundle, opens it and calls back, whether that worked or not.</summary>
+        void Load(string bundle, Action onLoaded);
+
+        UIAtlas? AtlasIn(string bundle);
+
+        /// <summary>Gives a reference on the bundle back, which closes it and destroys its assets at the last.</summary>
+        void Unload(string bundle);
+    }
+
+    private sealed class RegisteredBundles : IBundles
+    {
+        public bool IsPresent(string bundle) => AssetManager.Instance.IsAssetExist(bundle, bRecursive: true);
+
+        public void Load(string bundle, Action onLoaded) =>
+            AssetManager.Instance.Down(bundle, _ => onLoaded(), null, bUpToDate: false);
+
+        public UIAtlas? AtlasIn(string bundle) => FindAtlas(bundle);
+
+        public void Unload(string bundle) =>
+            Resource.UnloadAsset(bundle, unloadAllLoadedObjects: true, includeDependencies: true);
     }
 }

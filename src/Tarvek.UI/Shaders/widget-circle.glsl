@@ -1,4 +1,6 @@
-// A picture cut to a circle around the middle of its own rectangle in the atlas, and made brighter or darker.
+// A sprite seen through a round window: avatars and round icons. _DrawingUVs is the sprite's rectangle in its atlas
+// (x0, y0, x1, y1), within which the circle is centred; _Radius is a fraction of half the sprite's side, and
+// _Luminance darkens what shows (below 1) as a locked icon does.
 @shader "Custom/CircleUISpriteMasked"
 
 @include "widget-base.glsl"
@@ -8,11 +10,11 @@
 
 @fragment
 void main() {
-    vec2 span = max(_DrawingUVs.zw - _DrawingUVs.xy, vec2(1e-6));
-    vec2 place = (vUv - _DrawingUVs.xy) / span * 2.0 - 1.0;
-    float distance = length(place);
-    float edge = max(fwidth(distance), 1e-4);
-    FragColor = widgetColor();
-    FragColor.rgb *= _Luminance;
-    FragColor.a *= (1.0 - smoothstep(_Radius - edge, _Radius, distance)) * clipFade();
+    vec2 inSprite = (vUv - _DrawingUVs.xy) / max(_DrawingUVs.zw - _DrawingUVs.xy, vec2(1e-6));
+    float fromCentre = length(inSprite - 0.5) * 2.0;
+    float edge = max(fwidth(fromCentre), 1e-4);
+    vec4 color = greyed(widgetColor(), _Gray);
+    color.rgb *= _Luminance;
+    color.a *= (1.0 - smoothstep(_Radius - edge, _Radius + edge, fromCentre)) * clipFade();
+    FragColor = color;
 }

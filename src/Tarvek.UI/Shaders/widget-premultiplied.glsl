@@ -5,5 +5,5 @@
 
 @fragment
 void main() {
-    FragColor = widgetColor() * clipFade();
+    FragColor = greyed(widgetColor(), _Gray) * clipFade();
 }

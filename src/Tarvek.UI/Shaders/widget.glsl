@@ -6,6 +6,6 @@
 
 @fragment
 void main() {
-    FragColor = widgetColor();
+    FragColor = greyed(widgetColor(), _Gray);
     FragColor.a *= clipFade();
 }
