@@ -345,6 +345,15 @@ function Util.SetCurAssitTran(player, tran, assitTip, callBack) end
 ---@param time number
 function Util.SetCurAssitBubble(time) end
 
+---Queues a reward notice of `obj` on `trans`, shown from `celltempObj` under `hudTrans`.
+---@param trans Transform?
+---@param obj any?
+---@param stayDuration number
+---@param key string?
+---@param celltempObj SceneObject?
+---@param hudTrans Transform?
+function Util.AddRewardHUD(trans, obj, stayDuration, key, celltempObj, hudTrans) end
+
 ---Plays the video file `url` of the asset folders on the object, into the texture widget on its parent or below it.
 ---@param transform Transform?
 ---@param url string?

@@ -47,4 +47,14 @@ internal static partial class Util
         if (assitIdx != 0)
             GlobalCallback.Callback(assitIdx, true);
     }
+
+    /// <summary>Queues a reward notice of <paramref name="obj"/> on <paramref name="trans"/>, shown from <paramref name="celltempObj"/> under <paramref name="hudTrans"/>.</summary>
+    public static void AddRewardHUD(
+        Transform? trans,
+        object? obj,
+        float stayDuration,
+        string? key,
+        SceneObject? celltempObj,
+        Transform? hudTrans
+    ) => trans?.GetComponent<HUDText_TweenAniQueue>()?.Add(obj, stayDuration, key, celltempObj, hudTrans);
 }
