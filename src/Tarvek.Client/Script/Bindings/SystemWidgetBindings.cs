@@ -5,6 +5,7 @@ using Tarvek.Client.UI.Widgets.Screens;
 using Tarvek.Client.UI.Widgets.Scrolling;
 using Tarvek.Client.UI.Widgets.Sprites;
 using Tarvek.Client.UI.Widgets.Tweens;
+using Tarvek.Client.UI.Widgets.Tweens.Materials;
 
 [assembly: ScriptType(
     typeof(UIEmojiLabel),
@@ -101,4 +102,13 @@ using Tarvek.Client.UI.Widgets.Tweens;
     nameof(OfflineProduceTween.OnOpenInitPos),
     nameof(OfflineProduceTween.OnDrag),
     nameof(OfflineProduceTween.angle)
+)]
+[assembly: ScriptType(
+    typeof(TweenMask),
+    nameof(TweenMask.SetMaskInfo),
+    nameof(TweenMask.SetMaskCenter),
+    nameof(TweenMask.OnSetFactor),
+    nameof(TweenMask.value),
+    nameof(TweenMask.lvalue),
+    nameof(TweenMask.Begin)
 )]
