@@ -1,3 +1,4 @@
+using Tarvek.Client.UI.Widgets.Drags;
 using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Lists;
@@ -112,3 +113,5 @@ using Tarvek.Client.UI.Widgets.Tweens.Materials;
     nameof(TweenMask.lvalue),
     nameof(TweenMask.Begin)
 )]
+[assembly: ScriptType(typeof(CardDrag), nameof(CardDrag.SetReleaseCallback), nameof(CardDrag.addDepth))]
+[assembly: ScriptType(typeof(LineUpDrag), nameof(LineUpDrag.ID), nameof(LineUpDrag.SetPartnerNameActive))]
