@@ -354,6 +354,20 @@ function Util.SetCurAssitBubble(time) end
 ---@param hudTrans Transform?
 function Util.AddRewardHUD(trans, obj, stayDuration, key, celltempObj, hudTrans) end
 
+---Draws the tactical line of `go` between two points, shown or hidden.
+---@param go SceneObject?
+---@param start Vector3
+---@param end_ Vector3
+---@param isOpen boolean
+function Util.SetTacticalLine(go, start, end_, isOpen) end
+
+---Has the tactical line of `go` follow two objects, shown or hidden.
+---@param go SceneObject?
+---@param start SceneObject?
+---@param end_ SceneObject?
+---@param isOpen boolean
+function Util.SetTacticalLine(go, start, end_, isOpen) end
+
 ---Plays the video file `url` of the asset folders on the object, into the texture widget on its parent or below it.
 ---@param transform Transform?
 ---@param url string?

@@ -1,12 +1,14 @@
 using Tarvek.Client.UI.Widgets.Drags;
 using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
+using Tarvek.Client.UI.Widgets.Lines;
 using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Screens;
 using Tarvek.Client.UI.Widgets.Scrolling;
 using Tarvek.Client.UI.Widgets.Sprites;
 using Tarvek.Client.UI.Widgets.Tweens;
 using Tarvek.Client.UI.Widgets.Tweens.Materials;
+using Tarvek.Engine.Rendering.Renderers;
 
 [assembly: ScriptType(
     typeof(UIEmojiLabel),
@@ -115,3 +117,5 @@ using Tarvek.Client.UI.Widgets.Tweens.Materials;
 )]
 [assembly: ScriptType(typeof(CardDrag), nameof(CardDrag.SetReleaseCallback), nameof(CardDrag.addDepth))]
 [assembly: ScriptType(typeof(LineUpDrag), nameof(LineUpDrag.ID), nameof(LineUpDrag.SetPartnerNameActive))]
+[assembly: ScriptType(typeof(TacticalLine), nameof(TacticalLine.DrawLine))]
+[assembly: ScriptType(typeof(LineRenderer), nameof(LineRenderer.PositionCount), nameof(LineRenderer.GetPosition))]
