@@ -119,3 +119,10 @@ using Tarvek.Engine.Rendering.Renderers;
 [assembly: ScriptType(typeof(LineUpDrag), nameof(LineUpDrag.ID), nameof(LineUpDrag.SetPartnerNameActive))]
 [assembly: ScriptType(typeof(TacticalLine), nameof(TacticalLine.DrawLine))]
 [assembly: ScriptType(typeof(LineRenderer), nameof(LineRenderer.PositionCount), nameof(LineRenderer.GetPosition))]
+[assembly: ScriptType(typeof(MapDrawLine), nameof(MapDrawLine.DrawLine), nameof(MapDrawLine.ClearMapLine))]
+[assembly: ScriptType(typeof(MeshGraph), nameof(MeshGraph.CreateMesh))]
+[assembly: ScriptType(typeof(MeshRenderer), nameof(MeshRenderer.Mesh))]
+[assembly: ScriptType(
+    typeof(Tarvek.Engine.Rendering.Meshes.Mesh),
+    nameof(Tarvek.Engine.Rendering.Meshes.Mesh.VertexCount)
+)]
