@@ -126,3 +126,8 @@ using Tarvek.Engine.Rendering.Renderers;
     typeof(Tarvek.Engine.Rendering.Meshes.Mesh),
     nameof(Tarvek.Engine.Rendering.Meshes.Mesh.VertexCount)
 )]
+[assembly: ScriptType(
+    typeof(PartnerBoxCollider),
+    nameof(PartnerBoxCollider.GetCenter),
+    nameof(PartnerBoxCollider.OnCollider)
+)]
