@@ -131,3 +131,4 @@ using Tarvek.Engine.Rendering.Renderers;
     nameof(PartnerBoxCollider.GetCenter),
     nameof(PartnerBoxCollider.OnCollider)
 )]
+[assembly: ScriptType(typeof(ClambTowerBoxCollider), nameof(ClambTowerBoxCollider.SetTexShow))]
