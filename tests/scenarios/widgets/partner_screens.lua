@@ -54,7 +54,10 @@ test("a tower floor's clouds open once while it passes the marker and close when
                 tag = "UICloudCollider",
                 components = { UIWidget = { width = 50, height = 50, clickable = true } },
                 children = {
-                  { name = "yuntran", children = { { name = "Puff", components = { TweenPosition = { enabled = false } } } } },
+                  {
+                    name = "yuntran",
+                    children = { { name = "Puff", components = { TweenPosition = { enabled = false } } } },
+                  },
                 },
               },
             },
