@@ -1,6 +1,7 @@
 using Tarvek.Client.UI.Widgets.Drags;
 using Tarvek.Client.UI.Widgets.Hud;
 using Tarvek.Client.UI.Widgets.Labels;
+using Tarvek.Client.UI.Widgets.Labels.Rich;
 using Tarvek.Client.UI.Widgets.Lines;
 using Tarvek.Client.UI.Widgets.Lists;
 using Tarvek.Client.UI.Widgets.Screens;
@@ -132,3 +133,4 @@ using Tarvek.Engine.Rendering.Renderers;
     nameof(PartnerBoxCollider.OnCollider)
 )]
 [assembly: ScriptType(typeof(ClambTowerBoxCollider), nameof(ClambTowerBoxCollider.SetTexShow))]
+[assembly: ScriptType(typeof(SymbolRichLabel), nameof(SymbolRichLabel.ShowStr), nameof(SymbolRichLabel.omitLine))]
