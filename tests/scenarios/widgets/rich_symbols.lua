@@ -28,7 +28,7 @@ test("a text with commands becomes labels and a link that reports its click", fu
   local shown = texts(it)
   expect.equal(shown[1], "Take ")
   expect.equal(shown[2], "[url=3/sword_7][3FC193]the sword[-][/url]")
-  expect.equal({ shown[#shown - 1], shown[#shown] }, { "#none", "*#oops" }, "an unknown picture and an unclosed command")
+  expect.equal({ shown[#shown - 1], shown[#shown] }, { "#none", "*#oops" }, "unknown picture, unclosed command")
   wait.frames(2)
   player.tap(stage.beside(it:GetChild(1), 20, 10))
   expect.equal(calls, { { 3, "sword", "7" } })
