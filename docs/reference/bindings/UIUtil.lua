@@ -114,6 +114,66 @@ function UIUtil.HexToColor(hex) end
 ---@return Color
 function UIUtil.HexToColor(hex) end
 
+---Starts the looping scroll view of trans with `nCount` entries, filled by `callable`.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+function UIUtil.InitLoopview(trans, nCount, callable) end
+
+---Shows `nCount` entries in the recycling list of trans, bound by `callable`.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+function UIUtil.InitAdvenceList(trans, nCount, callable) end
+
+---As `InitAdvenceList`, centring on an item when `bCenterOnChild` is set.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+---@param bCenterOnChild boolean
+---@param strength number
+---@param nextPage number
+function UIUtil.InitAdvenceList(trans, nCount, callable, bCenterOnChild, strength, nextPage) end
+
+---As above, telling `onCenterCallback` which item was centred.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+---@param bCenterOnChild boolean
+---@param strength number
+---@param nextPage number
+---@param onCenterCallback integer
+function UIUtil.InitAdvenceList(trans, nCount, callable, bCenterOnChild, strength, nextPage, onCenterCallback) end
+
+---Has the script bind every item of the list again, one a frame.
+---@param trans Transform
+function UIUtil.RefreshAdvenceList(trans) end
+
+---Makes `item` the template of the list's items.
+---@param trans Transform
+---@param item Transform
+function UIUtil.SetAdvenceListItem(trans, item) end
+
+---Scrolls the list so that entry `index` comes first.
+---@param trans Transform
+---@param index integer
+function UIUtil.SetAdvenceListIndex(trans, index) end
+
+---The entry that a row of a recycling list shows.
+---@param trans Transform
+---@return integer
+function UIUtil.GetAdvenceListIndex(trans) end
+
+---The first row under trans that shows entry `index`; nil when none does.
+---@param trans Transform
+---@param index integer
+---@return Transform?
+function UIUtil.GetAdvenceTransByIndex(trans, index) end
+
+---Makes a mark for each page of a paged scroll view.
+---@param trans Transform?
+function UIUtil.InitScrollViewControl(trans) end
+
 ---Gives the target a panel at this depth and, unless the order is negative, on layer "HighestUI"; true if it had none.
 ---@param trans Transform?
 ---@param depth integer

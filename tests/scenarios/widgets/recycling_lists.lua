@@ -148,3 +148,28 @@ test("a list outside a scroll view logs its line and builds nothing", function()
   expect.errors("UIScrollView CONTENT IS WRONG LOCATION!!!!")
   expect.equal(content.Transform:Find("AREA").ChildCount, 0)
 end)
+
+test("scripts drive the lists through the facade, and a missing list gives its line", function()
+  local view, content = list({})
+  local id, calls = spy.callback()
+  local holder = content.Transform
+  UIUtil.InitAdvenceList(holder, 40, id)
+  expect.equal(#calls, 11)
+  UIUtil.SetAdvenceListIndex(holder, 30)
+  wait.frames(1)
+  local area = holder:Find("AREA")
+  local row = UIUtil.GetAdvenceTransByIndex(area, 39)
+  expect.equal(UIUtil.GetAdvenceListIndex(row), 39)
+  expect.equal(UIUtil.GetAdvenceTransByIndex(area, 5000), nil)
+  expect.truthy(view, "the view")
+
+  local bare = stage.add({})
+  UIUtil.InitAdvenceList(bare, 3, id)
+  UIUtil.InitLoopview(bare, 3, id)
+  UIUtil.RefreshAdvenceList(bare)
+  expect.errors(
+    "InitAdvenceList has no loop view",
+    "InitLoopview has no loop view",
+    "RefreshAdvenceList has no loop view"
+  )
+end)
