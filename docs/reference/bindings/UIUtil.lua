@@ -114,6 +114,48 @@ function UIUtil.HexToColor(hex) end
 ---@return Color
 function UIUtil.HexToColor(hex) end
 
+---Shows a chat text in an emoji label, with coordinates as links and an ellipsis limit; link clicks go to callback unless it is -1.
+---@param trans Transform?
+---@param text string?
+---@param bParseCoord boolean
+---@param MaxLengthToEllipsis integer
+---@param callback integer
+function UIUtil.SetRichLabelTextTrans(trans, text, bParseCoord, MaxLengthToEllipsis, callback) end
+
+---The emoji label's text: "" without a target, nil without an emoji label.
+---@param trans Transform?
+---@return string?
+function UIUtil.GetUIEmojiLabelText(trans) end
+
+---The printed size of the emoji label's text; zero on failure.
+---@param trans Transform?
+---@return Vector2
+function UIUtil.GetEmoLabelPrintedSize(trans) end
+
+---Sets the width space after an emoji; -99 removes its entry.
+---@param emojiName string?
+---@param index integer
+function UIUtil.SetEmojiSpace(emojiName, index) end
+
+---Counts the label up from startNum to endNum over time seconds.
+---@param trans Transform?
+---@param startNum integer
+---@param endNum integer
+---@param time number
+function UIUtil.SetTweenLabelTextTrans(trans, startNum, endNum, time) end
+
+---Counts the label up in tens of thousands and tens of millions.
+---@param trans Transform?
+---@param startNum integer
+---@param endNum integer
+---@param time number
+function UIUtil.SetTweenFloatLabelTextTrans(trans, startNum, endNum, time) end
+
+---Tells callback the data of links clicked in the label; silent when there is no click trigger.
+---@param tf Transform?
+---@param callback integer
+function UIUtil.AddLabelClickTriggerCallback(tf, callback) end
+
 ---Starts the looping scroll view of trans with `nCount` entries, filled by `callable`.
 ---@param trans Transform
 ---@param nCount integer

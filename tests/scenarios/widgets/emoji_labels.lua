@@ -222,3 +222,24 @@ test("a click trigger on the label sends a coordinate link's data as it is writt
   player.tap(stage.beside(it, 20, -10))
   expect.equal(#calls, 1)
 end)
+
+test("scripts write emoji labels and counting labels through the facade, with its lines", function()
+  local it, emoji = label({})
+  local id, calls = spy.callback()
+  UIUtil.SetRichLabelTextTrans(it, "see [url=2/x_y]this[/url]", false, -1, id)
+  expect.equal(UIUtil.GetUIEmojiLabelText(it), emoji.Text)
+  emoji:ClickHyperLinks("2/x_y")
+  expect.equal(calls, { { 2, "x", "y" } })
+  expect.equal(UIUtil.GetUIEmojiLabelText(nil), "")
+
+  local plain = stage.add({ UILabel = {} })
+  UIUtil.SetRichLabelTextTrans(nil, "x", false, -1, -1)
+  UIUtil.SetRichLabelTextTrans(plain, "x", false, -1, -1)
+  UIUtil.SetTweenLabelTextTrans(plain, 1, 2, 0)
+  expect.errors(
+    "UIUtil.SetRichLabelTextTrans - bad go",
+    "UIUtil.SetRichLabelTextTrans - Gameobject has no UIEmojiLabel It",
+    "UIUtil.SetTweenLabelTextTrans - Gameobject has no TweenLabel It"
+  )
+  expect.equal(UIUtil.GetUIEmojiLabelText(plain), nil)
+end)
