@@ -156,6 +156,53 @@ function UIUtil.SetTweenFloatLabelTextTrans(trans, startNum, endNum, time) end
 ---@param callback integer
 function UIUtil.AddLabelClickTriggerCallback(tf, callback) end
 
+---Sets the picture of a circle sprite.
+---@param trans Transform?
+---@param name string?
+function UIUtil.SetSpriteCircleTrans(trans, name) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+function UIUtil.SetChildSpriteCircleTrans(ptrans, child, name) end
+
+---Shows an icon of an icon atlas, loading the atlas when needed.
+---@param trans Transform?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetIcon(trans, name, atlasName, isSnap) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetChildIcon(ptrans, child, name, atlasName, isSnap) end
+
+---Keeps an icon `width` wide with its picture's proportions.
+---@param trans Transform?
+---@param width integer
+function UIUtil.SetSprIcon(trans, width) end
+
+---Shows an icon of an icon atlas, cut to a circle.
+---@param trans Transform?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetCircleIcon(trans, name, atlasName, isSnap) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetChildCircleIcon(ptrans, child, name, atlasName, isSnap) end
+
+---Takes the atlas from a circle icon, which then shows nothing.
+---@param trans Transform?
+function UIUtil.ClearCircleIcon(trans) end
+
 ---Starts the looping scroll view of trans with `nCount` entries, filled by `callable`.
 ---@param trans Transform
 ---@param nCount integer
@@ -333,6 +380,55 @@ function UIUtil.SetParticlePlayOnAwake(trans) end
 ---@param trans Transform?
 ---@param child string?
 function UIUtil.PlayParticleTrans(trans, child) end
+
+---Fills the target's progress fill over `dtime` s of unscaled time, then calls `luafunc` (0 included; -1 is none).
+---@param trans Transform?
+---@param dtime number
+---@param luafunc integer
+function UIUtil.SetProgress(trans, dtime, luafunc) end
+
+---Shrinks the offline-production carousel while it spins, then calls `callBack`.
+---@param trans Transform?
+---@param callBack integer
+function UIUtil.PlayOfflinePropduceTween(trans, callBack) end
+
+---Brings the offline-production carousel back to its opening place and size.
+---@param trans Transform?
+function UIUtil.OnOpenPropduceTween(trans) end
+
+---Draws the five-value radar chart of the target.
+---@param trans Transform?
+---@param element1 number
+---@param element2 number
+---@param element3 number
+---@param element4 number
+---@param element5 number
+function UIUtil.DrawPartnerGraph(trans, element1, element2, element3, element4, element5) end
+
+---The partner item that the marker highlights; nil before the first.
+---@param trans Transform?
+---@return Transform?
+function UIUtil.GetPartnerColliderCenter(trans) end
+
+---Tells `callback` where the card is dropped, each time.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.SetCardDragCallback(trans, callback) end
+
+---As above; with `isOnce`, only at the next drop that is told to a set callback.
+---@param trans Transform?
+---@param callback integer
+---@param isOnce boolean
+function UIUtil.SetCardDragCallback(trans, callback, isOnce) end
+
+---The number that the scripts keep on a line-up item; 0 on failure.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetLineUpDragID(trans) end
+
+---@param trans Transform?
+---@param ID integer
+function UIUtil.SetLineUpDragID(trans, ID) end
 
 ---Sets the width of a widget, in interface units.
 ---@param trans Transform?

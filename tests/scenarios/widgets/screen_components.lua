@@ -63,3 +63,29 @@ test("a camera's render texture is given back while its object is off, and a fre
   eye.SceneObject:SetActive(true)
   expect.truthy(picture.Texture and picture.Texture == holder.renderTexture)
 end)
+
+test("the facade starts fills, cards and icons, with its lines", function()
+  local sprite, fill = progress()
+  local id, calls = spy.callback()
+  UIUtil.SetProgress(sprite.Transform, 0, id)
+  wait.frames(2)
+  expect.equal(#calls, 1)
+  expect.truthy(fill, "the fill")
+
+  local bare = stage.add({})
+  UIUtil.SetProgress(nil, 1, id)
+  UIUtil.SetProgress(bare, 1, id)
+  UIUtil.SetCardDragCallback(bare, id)
+  UIUtil.SetIcon(bare, "602", "chatatlas", true)
+  UIUtil.SetCircleIcon(bare, "602", "chatatlas", true)
+  UIUtil.SetChildIcon(nil, "x", "602", "chatatlas", true)
+  UIUtil.OnOpenPropduceTween(nil)
+  expect.errors(
+    "SetProgress - bad trans",
+    "ProgressFill - bad trans",
+    "SetCardDragCallback - No such script CardDrag- It",
+    "UIUtil.SetIcon - Gameobject has no UISprite_Icon It",
+    "UIUtil.SetCircleIcon - Gameobject has no UISprite_Icon It",
+    "OfflinePropduce - bad trans"
+  )
+end)
