@@ -23,6 +23,12 @@ public class HUDText_Basic : HUDTextBase
     /// <summary>The recycled entries, their objects inactive.</summary>
     public List<BasicEntry> mUnused = [];
 
+    /// <summary>The curves' keys, read once.</summary>
+    public CurveKey[] mOffsets = [];
+
+    public CurveKey[] mAlphas = [];
+    public CurveKey[] mScales = [];
+
     public float offsetEnd;
     public float alphaEnd;
     public float scalesEnd;
@@ -89,9 +95,14 @@ public class HUDText_Basic : HUDTextBase
     /// <summary>Notes when each curve ends, once.</summary>
     public void InitCurveTime()
     {
-        offsetEnd = LastKeyTime(offsetYCurve);
-        alphaEnd = LastKeyTime(alphaCurve);
-        scalesEnd = LastKeyTime(scaleCurve);
+        (mOffsets, mAlphas, mScales) = (
+            offsetYCurve.Keys.ToArray(),
+            alphaCurve.Keys.ToArray(),
+            scaleCurve.Keys.ToArray()
+        );
+        offsetEnd = LastKeyTime(mOffsets);
+        alphaEnd = LastKeyTime(mAlphas);
+        scalesEnd = LastKeyTime(mScales);
         totalEnd = Math.Max(offsetEnd, Math.Max(alphaEnd, scalesEnd));
         _curveTimeInit = true;
     }
@@ -143,7 +154,7 @@ public class HUDText_Basic : HUDTextBase
             entry.SetActive(false);
     }
 
-    private static float LastKeyTime(Curve curve) => curve.Keys is [.., var last] ? last.Time : 0;
+    private static float LastKeyTime(CurveKey[] keys) => keys is [.., var last] ? last.Time : 0;
 
     private void SortByMovement() => mList.Sort(Comparison);
 }

@@ -145,36 +145,51 @@ public sealed partial class AdvenceListContent
     /// <summary>The entry that an item of a vertical list shows after the scroll to <paramref name="position"/>.</summary>
     private int MovedVertically(int slot, float position)
     {
-        var (m, n) = (itemList.Count, dataList!.Count);
         var y = -cellHeight * slot;
         if (position + y > cellHeight + NearMargin)
-        {
-            // Above the view: round to the bottom, but never onto or past the last entry's own item.
-            while (-cellHeight * slot + position > cellHeight * dumpItemN && slot + m < n - 1)
-                slot += m;
-        }
-        else if (position + y < -(cellHeight * (m - 2)))
-        {
-            while (-cellHeight * slot + position < -(cellHeight * (m - 2)) && slot - m >= 1)
-                slot -= m;
-        }
-        return slot;
+            return moveDown(slot, position);
+        return position + y < -(cellHeight * (itemList.Count - 2)) ? moveUp(slot, position) : slot;
     }
 
     private int MovedHorizontally(int slot, float position)
     {
-        var (m, n) = (itemList.Count, dataList!.Count);
         var x = cellHeight * slot;
         if (position - x > cellHeight + NearMargin)
-        {
-            while (position - cellHeight * slot > cellHeight * dumpItemN && slot + m < n - 1)
-                slot += m;
-        }
-        else if (position - x < -(cellHeight * (m - 2)))
-        {
-            while (position - cellHeight * slot < -(cellHeight * (m - 2)) && slot - m >= 1)
-                slot -= m;
-        }
+            return moveLeft(slot, position);
+        return position - x < -(cellHeight * (itemList.Count - 2)) ? moveRight(slot, position) : slot;
+    }
+
+    /// <summary>An item above the view goes round to the bottom, but never onto or past the last entry's own item.</summary>
+    private int moveDown(int slot, float position)
+    {
+        var (m, n) = (itemList.Count, dataList!.Count);
+        while (-cellHeight * slot + position > cellHeight * dumpItemN && slot + m < n - 1)
+            slot += m;
+        return slot;
+    }
+
+    /// <summary>An item below the view goes round to the top, but never onto or before the first entry's own item.</summary>
+    private int moveUp(int slot, float position)
+    {
+        var m = itemList.Count;
+        while (-cellHeight * slot + position < -(cellHeight * (m - 2)) && slot - m >= 1)
+            slot -= m;
+        return slot;
+    }
+
+    private int moveLeft(int slot, float position)
+    {
+        var (m, n) = (itemList.Count, dataList!.Count);
+        while (position - cellHeight * slot > cellHeight * dumpItemN && slot + m < n - 1)
+            slot += m;
+        return slot;
+    }
+
+    private int moveRight(int slot, float position)
+    {
+        var m = itemList.Count;
+        while (position - cellHeight * slot < -(cellHeight * (m - 2)) && slot - m >= 1)
+            slot -= m;
         return slot;
     }
 
