@@ -263,6 +263,54 @@ function UIUtil.GetAdvenceTransByIndex(trans, index) end
 ---@param trans Transform?
 function UIUtil.InitScrollViewControl(trans) end
 
+---Flashes the rim light of the target's material up to full and back over `duration` s; callback hears the end.
+---@param trans Transform?
+---@param duration number
+---@param callback integer
+function UIUtil.PlayMaterialIntensity(trans, duration, callback) end
+
+---Plays the rim flash back from where it stands; callback hears the end.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.PlayMaterialIntensityReverse(trans, callback) end
+
+---Releases every id that hears the end of the rim flash.
+---@param trans Transform?
+function UIUtil.RemoveMaterialIntensityCB(trans) end
+
+---Opens the screen mask's hole at a centre, playing every tween of the target, unless it plays already.
+---@param trans Transform?
+---@param centerX number
+---@param centerY number
+function UIUtil.PlayMaskTween(trans, centerX, centerY) end
+
+---Moves the mask tween on by `addFactor` and shows it there at once.
+---@param trans Transform?
+---@param addFactor number
+function UIUtil.SetPlayMaskFactor(trans, addFactor) end
+
+---Plays the mask tween again from its beginning.
+---@param trans Transform?
+function UIUtil.ResetPlayMask(trans) end
+
+---Plays the story picture's appearance from its beginning; callback hears the end.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.PlayTweenStoryMaterial(trans, callback) end
+
+---As above, after `delay` s.
+---@param trans Transform?
+---@param delay number
+---@param callback integer
+function UIUtil.PlayTweenStoryMaterial(trans, delay, callback) end
+
+---Runs the sprite on the target as a bar that fills `fillNum` times over `time` s.
+---@param trans Transform?
+---@param startNum number
+---@param fillNum number
+---@param time number
+function UIUtil.SetTweenSpriteFillTrans(trans, startNum, fillNum, time) end
+
 ---Gives the target a panel at this depth and, unless the order is negative, on layer "HighestUI"; true if it had none.
 ---@param trans Transform?
 ---@param depth integer

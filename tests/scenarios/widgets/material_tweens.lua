@@ -18,3 +18,22 @@ test("a mask keeps a pair given as -1 and steps its factor up to full", function
   end
   expect.near(mask.value, 500, 1e-3)
 end)
+
+test("the facade plays masks, story pictures and fill bars, with its lines", function()
+  local it = stage.add({ UISprite = {}, TweenMask = { enabled = false, duration = 0.5 } })
+  UIUtil.PlayMaskTween(it, 5, 6)
+  local mask = it:GetComponent("TweenMask")
+  expect.truthy(mask.Enabled, "playing")
+  UIUtil.PlayMaskTween(it, 50, 60)
+  UIUtil.SetPlayMaskFactor(nil, 0.1)
+  UIUtil.PlayMaskTween(nil, 0, 0)
+  UIUtil.PlayTweenStoryMaterial(it, 0.5, 0)
+  UIUtil.SetTweenSpriteFillTrans(it, 0, 1, 2)
+  expect.errors(
+    "SetPlayMaskFactor - bad trans",
+    "PlayMaskTween - bad trans",
+    "PlayTweenStoryMaterial - No such script - It",
+    "UIUtil.SetTweenSpriteFillTrans - Gameobject has no TweenFillSprite It"
+  )
+  expect.logged("info", "===SetTweenSpriteFillTrans startNum:0fillNum:1time:2")
+end)
