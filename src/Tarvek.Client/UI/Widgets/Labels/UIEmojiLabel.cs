@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Tarvek.Client.Script;
 using Tarvek.Client.UI.Widgets.Sprites;
@@ -139,16 +138,8 @@ public partial class UIEmojiLabel : UILabel
     /// <summary>Decodes the data of a clicked link, type "/" a "_" b, and reports it; data of another shape reports nothing.</summary>
     public void ClickHyperLinks(string? data)
     {
-        var parts = data?.Split('/');
-        if (parts is not { Length: >= 2 } || EventOnClickHyperlinks is not { } handlers)
-            return;
-
-        // Other players write link data, so a type that is no number is theirs to get wrong, not ours to throw on.
-        if (!int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var type))
-            return;
-
-        var pieces = parts[1].Split('_');
-        handlers(type, pieces[0], pieces.Length >= 2 ? pieces[1] : pieces[0]);
+        if (EventOnClickHyperlinks is { } handlers && LinkData.TryRead(data, out var type, out var a, out var b))
+            handlers(type, a, b);
     }
 
     protected override void OnCreated()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarvek.Client.Script;
 using Tarvek.UI.Layout;
 using Tarvek.UI.Sprites;
@@ -99,13 +98,8 @@ public sealed partial class SymbolRichLabel : Component
     /// <summary>Decodes link data, type "/" a "_" b, and reports it; data of another shape reports nothing.</summary>
     public void ClickHyperLinks(string? data)
     {
-        var parts = data?.Split('/');
-        if (parts is not { Length: >= 2 } || EventOnClickHyperlinks is not { } handlers)
-            return;
-        if (!int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var type))
-            return;
-        var pieces = parts[1].Split('_');
-        handlers(type, pieces[0], pieces.Length >= 2 ? pieces[1] : pieces[0]);
+        if (EventOnClickHyperlinks is { } handlers && LinkData.TryRead(data, out var type, out var a, out var b))
+            handlers(type, a, b);
     }
 
     private UILabel? OwnLabel => GetComponent<UILabel>();
