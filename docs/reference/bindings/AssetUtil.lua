@@ -27,7 +27,7 @@ function AssetUtil.ResourceLoadMat(fillName) end
 
 ---As ResourceLoad, for the mesh renderer on a template's root; a main asset of another kind is an error.
 ---@param fillName string?
----@return Component?
+---@return MeshRenderer?
 function AssetUtil.ResourceLoadMesh(fillName) end
 
 ---As ResourceLoad, for a sound; a main asset of another kind is an error.
@@ -78,7 +78,7 @@ function AssetUtil.LoadMatAsset(ab, name) end
 ---The mesh renderer on the root of the template of this name in a bundle, or nil.
 ---@param ab Bundle
 ---@param name string
----@return Component?
+---@return MeshRenderer?
 function AssetUtil.LoadMeshAsset(ab, name) end
 
 ---Has no effect in a running game.

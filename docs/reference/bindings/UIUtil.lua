@@ -309,6 +309,95 @@ function UIUtil.SetSelection(trans, name) end
 ---@return string?
 function UIUtil.GetSelection(trans) end
 
+---Shows a chat text in an emoji label, with coordinates as links and an ellipsis limit; link clicks go to callback unless it is -1.
+---@param trans Transform?
+---@param text string?
+---@param bParseCoord boolean
+---@param MaxLengthToEllipsis integer
+---@param callback integer
+function UIUtil.SetRichLabelTextTrans(trans, text, bParseCoord, MaxLengthToEllipsis, callback) end
+
+---The emoji label's text: "" without a target, nil without an emoji label.
+---@param trans Transform?
+---@return string?
+function UIUtil.GetUIEmojiLabelText(trans) end
+
+---The printed size of the emoji label's text; zero on failure.
+---@param trans Transform?
+---@return Vector2
+function UIUtil.GetEmoLabelPrintedSize(trans) end
+
+---Sets the width space after an emoji; -99 removes its entry.
+---@param emojiName string?
+---@param index integer
+function UIUtil.SetEmojiSpace(emojiName, index) end
+
+---Counts the label up from startNum to endNum over time seconds.
+---@param trans Transform?
+---@param startNum integer
+---@param endNum integer
+---@param time number
+function UIUtil.SetTweenLabelTextTrans(trans, startNum, endNum, time) end
+
+---Counts the label up in tens of thousands and tens of millions.
+---@param trans Transform?
+---@param startNum integer
+---@param endNum integer
+---@param time number
+function UIUtil.SetTweenFloatLabelTextTrans(trans, startNum, endNum, time) end
+
+---Tells callback the data of links clicked in the label; silent when there is no click trigger.
+---@param tf Transform?
+---@param callback integer
+function UIUtil.AddLabelClickTriggerCallback(tf, callback) end
+
+---Sets the picture of a circle sprite.
+---@param trans Transform?
+---@param name string?
+function UIUtil.SetSpriteCircleTrans(trans, name) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+function UIUtil.SetChildSpriteCircleTrans(ptrans, child, name) end
+
+---Shows an icon of an icon atlas, loading the atlas when needed.
+---@param trans Transform?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetIcon(trans, name, atlasName, isSnap) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetChildIcon(ptrans, child, name, atlasName, isSnap) end
+
+---Keeps an icon `width` wide with its picture's proportions.
+---@param trans Transform?
+---@param width integer
+function UIUtil.SetSprIcon(trans, width) end
+
+---Shows an icon of an icon atlas, cut to a circle.
+---@param trans Transform?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetCircleIcon(trans, name, atlasName, isSnap) end
+
+---@param ptrans Transform?
+---@param child string?
+---@param name string?
+---@param atlasName string?
+---@param isSnap boolean
+function UIUtil.SetChildCircleIcon(ptrans, child, name, atlasName, isSnap) end
+
+---Takes the atlas from a circle icon, which then shows nothing.
+---@param trans Transform?
+function UIUtil.ClearCircleIcon(trans) end
+
 ---Sets the text of the label on a scene object; nil clears it.
 ---@param go SceneObject
 ---@param text string?
@@ -540,6 +629,114 @@ function UIUtil.SetTypeWriterSpeed(tran, speed, delayNewLine) end
 ---@param callback integer
 function UIUtil.AddTypeWriterTweenFinishEvent(trans, callback) end
 
+---Starts the looping scroll view of trans with `nCount` entries, filled by `callable`.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+function UIUtil.InitLoopview(trans, nCount, callable) end
+
+---Shows `nCount` entries in the recycling list of trans, bound by `callable`.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+function UIUtil.InitAdvenceList(trans, nCount, callable) end
+
+---As `InitAdvenceList`, centring on an item when `bCenterOnChild` is set.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+---@param bCenterOnChild boolean
+---@param strength number
+---@param nextPage number
+function UIUtil.InitAdvenceList(trans, nCount, callable, bCenterOnChild, strength, nextPage) end
+
+---As above, telling `onCenterCallback` which item was centred.
+---@param trans Transform
+---@param nCount integer
+---@param callable integer
+---@param bCenterOnChild boolean
+---@param strength number
+---@param nextPage number
+---@param onCenterCallback integer
+function UIUtil.InitAdvenceList(trans, nCount, callable, bCenterOnChild, strength, nextPage, onCenterCallback) end
+
+---Has the script bind every item of the list again, one a frame.
+---@param trans Transform
+function UIUtil.RefreshAdvenceList(trans) end
+
+---Makes `item` the template of the list's items.
+---@param trans Transform
+---@param item Transform
+function UIUtil.SetAdvenceListItem(trans, item) end
+
+---Scrolls the list so that entry `index` comes first.
+---@param trans Transform
+---@param index integer
+function UIUtil.SetAdvenceListIndex(trans, index) end
+
+---The entry that a row of a recycling list shows.
+---@param trans Transform
+---@return integer
+function UIUtil.GetAdvenceListIndex(trans) end
+
+---The first row under trans that shows entry `index`; nil when none does.
+---@param trans Transform
+---@param index integer
+---@return Transform?
+function UIUtil.GetAdvenceTransByIndex(trans, index) end
+
+---Makes a mark for each page of a paged scroll view.
+---@param trans Transform?
+function UIUtil.InitScrollViewControl(trans) end
+
+---Flashes the rim light of the target's material up to full and back over `duration` s; callback hears the end.
+---@param trans Transform?
+---@param duration number
+---@param callback integer
+function UIUtil.PlayMaterialIntensity(trans, duration, callback) end
+
+---Plays the rim flash back from where it stands; callback hears the end.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.PlayMaterialIntensityReverse(trans, callback) end
+
+---Releases every id that hears the end of the rim flash.
+---@param trans Transform?
+function UIUtil.RemoveMaterialIntensityCB(trans) end
+
+---Opens the screen mask's hole at a centre, playing every tween of the target, unless it plays already.
+---@param trans Transform?
+---@param centerX number
+---@param centerY number
+function UIUtil.PlayMaskTween(trans, centerX, centerY) end
+
+---Moves the mask tween on by `addFactor` and shows it there at once.
+---@param trans Transform?
+---@param addFactor number
+function UIUtil.SetPlayMaskFactor(trans, addFactor) end
+
+---Plays the mask tween again from its beginning.
+---@param trans Transform?
+function UIUtil.ResetPlayMask(trans) end
+
+---Plays the story picture's appearance from its beginning; callback hears the end.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.PlayTweenStoryMaterial(trans, callback) end
+
+---As above, after `delay` s.
+---@param trans Transform?
+---@param delay number
+---@param callback integer
+function UIUtil.PlayTweenStoryMaterial(trans, delay, callback) end
+
+---Runs the sprite on the target as a bar that fills `fillNum` times over `time` s.
+---@param trans Transform?
+---@param startNum number
+---@param fillNum number
+---@param time number
+function UIUtil.SetTweenSpriteFillTrans(trans, startNum, fillNum, time) end
+
 ---@param go SceneObject
 ---@param r number
 ---@param g number
@@ -719,6 +916,55 @@ function UIUtil.GetScreenWidth() end
 ---@param callback integer
 ---@param scale number
 function UIUtil.CaptureScreenAndSave(callback, scale) end
+
+---Fills the target's progress fill over `dtime` s of unscaled time, then calls `luafunc` (0 included; -1 is none).
+---@param trans Transform?
+---@param dtime number
+---@param luafunc integer
+function UIUtil.SetProgress(trans, dtime, luafunc) end
+
+---Shrinks the offline-production carousel while it spins, then calls `callBack`.
+---@param trans Transform?
+---@param callBack integer
+function UIUtil.PlayOfflinePropduceTween(trans, callBack) end
+
+---Brings the offline-production carousel back to its opening place and size.
+---@param trans Transform?
+function UIUtil.OnOpenPropduceTween(trans) end
+
+---Draws the five-value radar chart of the target.
+---@param trans Transform?
+---@param element1 number
+---@param element2 number
+---@param element3 number
+---@param element4 number
+---@param element5 number
+function UIUtil.DrawPartnerGraph(trans, element1, element2, element3, element4, element5) end
+
+---The partner item that the marker highlights; nil before the first.
+---@param trans Transform?
+---@return Transform?
+function UIUtil.GetPartnerColliderCenter(trans) end
+
+---Tells `callback` where the card is dropped, each time.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.SetCardDragCallback(trans, callback) end
+
+---As above; with `isOnce`, only at the next drop that is told to a set callback.
+---@param trans Transform?
+---@param callback integer
+---@param isOnce boolean
+function UIUtil.SetCardDragCallback(trans, callback, isOnce) end
+
+---The number that the scripts keep on a line-up item; 0 on failure.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetLineUpDragID(trans) end
+
+---@param trans Transform?
+---@param ID integer
+function UIUtil.SetLineUpDragID(trans, ID) end
 
 ---Whether the content is larger than the view on either axis.
 ---@param trans Transform?

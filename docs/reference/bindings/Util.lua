@@ -7,6 +7,10 @@
 ---@field isX86_X64 boolean (read-only) Whether this is a 64-bit process.
 ---@field TargetVersion integer (read-only) Which servers to use: 0 QA, 1 real, 2 local, 3 test.
 ---@field OrluParam string (read-only) The publisher's statistics text.
+---@field curPlayerTran Transform? The hero whose assist tip is shown; kept until the next `SetCurAssitTran`.
+---@field assitTran Transform? Where the assist tip's bubble is shown.
+---@field assitTip string?
+---@field assitIdx integer The script told when the assist tip is shown; 0 for none.
 Util = {}
 
 ---The package's content folder as this platform writes it, with its closing "/".
@@ -1279,3 +1283,53 @@ function Util.InitGameCallback() end
 ---@param ... any?
 ---@return any[]?
 function Util.CallMethod(module, func, ...) end
+
+---Shows a speech bubble of `obj` over `trans`, holding still for `stayDuration` s.
+---@param trans Transform?
+---@param obj any?
+---@param stayDuration number
+function Util.AddBubble(trans, obj, stayDuration) end
+
+---Keeps the hero, the place and the text of the assist tip, and the script to tell when it is shown.
+---@param player Transform?
+---@param tran Transform?
+---@param assitTip string?
+---@param callBack integer
+function Util.SetCurAssitTran(player, tran, assitTip, callBack) end
+
+---Shows the assist tip for `time` s, shows the hero and tells the script.
+---@param time number
+function Util.SetCurAssitBubble(time) end
+
+---Queues a reward notice of `obj` on `trans`, shown from `celltempObj` under `hudTrans`.
+---@param trans Transform?
+---@param obj any?
+---@param stayDuration number
+---@param key string?
+---@param celltempObj SceneObject?
+---@param hudTrans Transform?
+function Util.AddRewardHUD(trans, obj, stayDuration, key, celltempObj, hudTrans) end
+
+---Draws the tactical line of `go` between two points, shown or hidden.
+---@param go SceneObject?
+---@param start Vector3
+---@param end_ Vector3
+---@param isOpen boolean
+function Util.SetTacticalLine(go, start, end_, isOpen) end
+
+---Has the tactical line of `go` follow two objects, shown or hidden.
+---@param go SceneObject?
+---@param start SceneObject?
+---@param end_ SceneObject?
+---@param isOpen boolean
+function Util.SetTacticalLine(go, start, end_, isOpen) end
+
+---Plays the video file `url` of the asset folders on the object, into the texture widget on its parent or below it.
+---@param transform Transform?
+---@param url string?
+---@param isLooping boolean
+function Util.PlayVideo(transform, url, isLooping) end
+
+---Stops the object's video.
+---@param transform Transform?
+function Util.StopVideo(transform) end

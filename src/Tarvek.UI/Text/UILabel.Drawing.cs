@@ -81,6 +81,31 @@ public partial class UILabel
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Finds the first corner of the first quad that prints each of the characters at rising indexes of the text, in the
+    /// label's space, as last filled: of the text itself, not of its shadow or outline. A character without a quad gets
+    /// null. One pass serves them all, so a text full of pictures costs no more than its length.
+    /// </summary>
+    protected void FindQuadCorners(ReadOnlySpan<int> indexes, Span<Vector3?> corners)
+    {
+        var quads = 0;
+        foreach (var character in Layout.Characters)
+            quads += character.QuadCount;
+
+        // Effects go first and the text itself last, so the text's quads are the last of them.
+        var start = Geometry.VertexCount - 4 * quads;
+        var (next, quad) = (0, 0);
+        corners[..indexes.Length].Clear();
+        foreach (var character in Layout.Characters)
+        {
+            while (next < indexes.Length && indexes[next] < character.Index)
+                next++;
+            if (next < indexes.Length && indexes[next] == character.Index && character.QuadCount > 0 && start >= 0)
+                corners[next] = Geometry.Positions[start + 4 * quad];
+            quad += character.QuadCount;
+        }
+    }
+
     /// <summary>Has a dynamic font draw these characters now, so that showing them later costs less.</summary>
     public void RequestCharacters(string text)
     {

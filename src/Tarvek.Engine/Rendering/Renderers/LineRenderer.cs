@@ -24,6 +24,9 @@ public sealed class LineRenderer : RibbonRenderer
         }
     }
 
+    /// <summary>The point at an index; the origin for an index outside the line.</summary>
+    public Vector3 GetPosition(int index) => (uint)index < (uint)Positions.Count ? Positions[index] : Vector3.Zero;
+
     private protected override void Trace(List<Vector3> points)
     {
         foreach (var position in Positions)

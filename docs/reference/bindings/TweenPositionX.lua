@@ -1,0 +1,5 @@
+---@meta
+
+---Tweens the x of the position.
+---@class TweenPositionX: UITween
+TweenPositionX = {}

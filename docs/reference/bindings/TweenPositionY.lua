@@ -1,0 +1,5 @@
+---@meta
+
+---Tweens the y of the position.
+---@class TweenPositionY: UITween
+TweenPositionY = {}

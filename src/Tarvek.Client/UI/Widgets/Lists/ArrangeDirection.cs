@@ -1,0 +1,10 @@
+namespace Tarvek.Client.UI.Widgets.Lists;
+
+/// <summary>The way in which the entries of a looping scroll view follow each other.</summary>
+public enum ArrangeDirection
+{
+    Left_to_Right = 0,
+    Right_to_Left = 1,
+    Up_to_Down = 2,
+    Down_to_Up = 3,
+}

@@ -1,0 +1,46 @@
+-- run: --draws --size 200x200
+local stage = include("../ui/_stage.lua")
+
+local function isRed(pixel)
+  return pixel.r > 0.8 and pixel.g < 0.2 and pixel.b < 0.2
+end
+
+test("a circle icon draws its atlas's picture cut to a circle, also when its material came first", function()
+  local it = stage.add({ UISprite_CircleIcon = { width = 100, height = 100 } })
+  local icon = it:GetComponent("UISprite_CircleIcon")
+  expect.truthy(icon.material, "the material is made before any atlas")
+  icon:SetIcon("602", "chatatlas", false)
+  wait.till(function()
+    return isRed(Driver.Pixel(100, 100))
+  end, "the picture in the middle")
+  expect.truthy(isRed(Driver.Pixel(100, 140)), "inside the circle")
+  expect.truthy(not isRed(Driver.Pixel(57, 57)), "the corner is cut away")
+
+  icon:SetLuminance(0.5)
+  wait.frames(2)
+  expect.near(Driver.Pixel(100, 100).r, 0.5, 0.05)
+end)
+
+test("a circle sprite's shader cannot be set", function()
+  local it = stage.add({ UISprite_CircleIcon = {} })
+  local message = expect.raises(function()
+    it:GetComponent("UISprite_CircleIcon").shader = nil
+  end)
+  expect.truthy(message:find("UISprite_CircleIcon has no shader setter", 1, true), message)
+end)
+
+test("an icon of a late atlas ignores an earlier atlas's arrival and keeps its fixed width", function()
+  local it = stage.add({ UISprite_Icon = {} })
+  local icon = it:GetComponent("UISprite_Icon")
+  icon:SetPixelPerfectWidth(64)
+  icon:SetIcon("700", "chatatlas", false)
+  icon:SetIcon("", "", false)
+  wait.frames(5)
+  expect.equal({ icon.atlasName, icon.Atlas }, { "", nil })
+
+  icon:SetIcon("700", "chatatlas", false)
+  wait.till(function()
+    return icon.Atlas
+  end, "the atlas")
+  expect.equal({ icon.Width, icon.Height }, { 64, 32 })
+end)
