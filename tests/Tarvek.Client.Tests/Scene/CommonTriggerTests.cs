@@ -7,8 +7,6 @@ namespace Tarvek.Client.Tests.Scene;
 /// <summary>A character walks along z through a trigger volume two units deep at z = 10.</summary>
 public sealed class CommonTriggerTests : EngineTest
 {
-    private const float Speed = 4;
-
     private readonly CommonTrigger trigger;
     private readonly SceneObject lifeObject = Switched("Life", on: false);
     private readonly SceneObject insideObject = Switched("Inside", on: false);
@@ -37,7 +35,7 @@ public sealed class CommonTriggerTests : EngineTest
     [Fact]
     public void WalkingThroughSwitchesObjectsInsideAndCountsDownAfterwards()
     {
-        var walker = Walker(layer: 8, z: 5);
+        var walker = Walker.Start(layer: 8, z: 5);
         RunUntil(() => walker.Position.Z > 10);
         Assert.Equal(
             (true, true, true, false, true),
@@ -69,7 +67,7 @@ public sealed class CommonTriggerTests : EngineTest
     [Fact]
     public void ACharacterOfAnotherLayerSwitchesNothing()
     {
-        var walker = Walker(layer: 0, z: 5);
+        var walker = Walker.Start(layer: 0, z: 5);
         RunUntil(() => walker.Position.Z > 10);
         Assert.Equal((false, true), (insideObject.ActiveSelf, hiddenInside.ActiveSelf));
     }
@@ -78,8 +76,8 @@ public sealed class CommonTriggerTests : EngineTest
     public void ASecondExitDoesNotCountDownTwiceAsFast()
     {
         trigger.enableObjList_TriggerLife[0].lifeTime = 2;
-        Walker(layer: 8, z: 6);
-        var second = Walker(layer: 9, z: 4);
+        Walker.Start(layer: 8, z: 6);
+        var second = Walker.Start(layer: 9, z: 4);
         RunUntil(() => second.Position.Z > 11.5f);
         Assert.Single(trigger.delayDisableObjList_TriggerLife);
 
@@ -95,21 +93,5 @@ public sealed class CommonTriggerTests : EngineTest
         var made = new SceneObject(name);
         made.SetActive(on);
         return made;
-    }
-
-    private static Transform Walker(int layer, float z)
-    {
-        var walker = new SceneObject("Walker") { Layer = layer };
-        walker.Transform.Position = new Vector3(0, 1, z);
-        walker.Add(new CharacterController { Radius = 0.3f, Height = 1.6f });
-        walker.Add(new WalkForward());
-        return walker.Transform;
-    }
-
-    /// <summary>Walks its character controller forward at a steady pace, frame by frame.</summary>
-    private sealed class WalkForward : Component
-    {
-        protected override void Update() =>
-            SceneObject.GetComponent<CharacterController>()!.Move(Vector3.UnitZ * Speed * Time.Delta);
     }
 }
