@@ -213,7 +213,7 @@ internal sealed partial class LODManager
             // The copy serves further placements and nodes, so it must not stay under a node that may go.
             go.SetParent(null, keepWorldPose: false);
         }
-        merged.Mesh = combiner.Build(holder.Transform.WorldToLocal, node.Name);
+        merged.Mesh = holder.Add(new MergedMesh()).mesh = combiner.Build(holder.Transform.WorldToLocal, node.Name);
         combiner.Clear();
     }
 

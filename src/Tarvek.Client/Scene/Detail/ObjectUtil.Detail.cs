@@ -22,7 +22,7 @@ internal static partial class ObjectUtil
     /// <summary>Describes a prop from the template <paramref name="res"/>, under a described node or on its own.</summary>
     public static void AddChildObject(
         string res,
-        Transform parent,
+        Transform? parent,
         Vector3 pos,
         Vector3 scale,
         Vector3 rot,
