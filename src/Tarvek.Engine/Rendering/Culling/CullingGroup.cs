@@ -1,5 +1,4 @@
 using Tarvek.Engine.Rendering.Cameras;
-using Tarvek.Engine.Rendering.Pipeline;
 
 namespace Tarvek.Engine.Rendering.Culling;
 
@@ -8,22 +7,32 @@ namespace Tarvek.Engine.Rendering.Culling;
 /// each sphere that came into or left the camera's view since the last check. A new group starts with every sphere out
 /// of view, so its first check reports what is in view. A missing or stopped camera sees nothing.
 /// </summary>
+/// <remarks>
+/// Scenes hold thousands of groups of one sphere each, so the spheres of all groups live side by side in one table and
+/// are tested in one tight walk; a group is visited only when one of its spheres changes.
+/// </remarks>
 public sealed class CullingGroup : IDisposable
 {
-    private static readonly List<CullingGroup> live = [];
+    private static readonly CullingTable table = new();
 
-    private CullingSphere[] spheres = [];
-    private bool[] seen = [];
+    private int[] slots = [];
     private int count;
 
-    static CullingGroup() => GameLoop.Join(FramePhase.Particles, CheckAll);
-
-    public CullingGroup() => live.Add(this);
+    static CullingGroup() => GameLoop.Join(FramePhase.Particles, table.CheckAll);
 
     /// <summary>Heard with each change of a sphere's visibility.</summary>
     public event Action<CullingChange>? StateChanged;
 
-    public Camera? TargetCamera { get; set; }
+    public Camera? TargetCamera
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var index = 0; index < count; index++)
+                table.Aim(slots[index], value);
+        }
+    }
 
     public bool IsDisposed { get; private set; }
 
@@ -33,14 +42,16 @@ public sealed class CullingGroup : IDisposable
     /// <summary>Watches these spheres, each out of view until the next check.</summary>
     public void SetSpheres(ReadOnlySpan<CullingSphere> values)
     {
-        if (spheres.Length < values.Length)
-            (spheres, seen) = (new CullingSphere[values.Length], new bool[values.Length]);
-        values.CopyTo(spheres);
-        Array.Clear(seen);
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        FreeSlots();
+        if (slots.Length < values.Length)
+            slots = new int[values.Length];
+        for (var index = 0; index < values.Length; index++)
+            slots[index] = table.Take(this, index, values[index]);
         count = values.Length;
     }
 
-    public bool IsVisible(int index) => (uint)index < (uint)count && seen[index];
+    public bool IsVisible(int index) => (uint)index < (uint)count && table.IsSeen(slots[index]);
 
     /// <summary>Stops watching; no event comes afterwards.</summary>
     public void Dispose()
@@ -50,37 +61,25 @@ public sealed class CullingGroup : IDisposable
 
         IsDisposed = true;
         StateChanged = null;
-        live.Remove(this);
+        FreeSlots();
     }
 
-    /// <summary>Compares every sphere with the camera's view now, reporting the changes.</summary>
-    public void Check()
-    {
-        var camera = TargetCamera.OrNull();
-        var frustum = camera is { IsRunning: true } ? new Frustum(camera.View * camera.Projection) : default(Frustum?);
-        for (var index = 0; index < count && !IsDisposed; index++)
-        {
-            var sphere = spheres[index];
-            var visible =
-                frustum is { } view
-                && view.Intersects(Bounds.FromCenter(sphere.Center, new Vector3(2 * sphere.Radius)));
-            if (visible == seen[index])
-                continue;
+    /// <summary>Compares every sphere of every group with its camera's view now, reporting the changes.</summary>
+    public static void CheckAll() => table.CheckAll();
 
-            seen[index] = visible;
-            StateChanged?.Invoke(new CullingChange(index, visible));
-        }
+    internal void Report(int index, bool visible)
+    {
+        // A handler that throws is logged, and the other spheres are still checked.
+        Guard.Run(
+            static call => call.group.StateChanged?.Invoke(call.change),
+            (group: this, change: new CullingChange(index, visible))
+        );
     }
 
-    private static void CheckAll()
+    private void FreeSlots()
     {
-        // Handlers may make and dispose groups, so the walk goes over a copy.
-        using var _ = PooledList<CullingGroup>.Borrow(out var groups);
-        groups.AddRange(live);
-        foreach (var group in groups)
-        {
-            if (!group.IsDisposed)
-                Guard.Run(static group => group.Check(), group);
-        }
+        for (var index = 0; index < count; index++)
+            table.Free(slots[index]);
+        count = 0;
     }
 }
