@@ -4,6 +4,7 @@
 ---@class ObjectUtil
 ---@field modelLayers string[]? The entries of the last `ChangeModelLayers`.
 ---@field mask integer The areas of the navigation mesh that characters of this scene may walk: bit n opens area n.
+---@field motion Vector3 The move last handed to a character controller.
 ---@field EmptyName string (read-only) The name of an object whose name was left empty, or that stands in for a template that did not load.
 ---@field NavigationBlockName string (read-only)
 ---@field TerrainPrefix string (read-only) The prefix of the url of a terrain template.
@@ -136,6 +137,39 @@ function ObjectUtil.SetModelLayers(trans, layers) end
 ---@param clr Color
 function ObjectUtil.SwitchMainClr(go, clr) end
 
+---Lowers the graphic level of the props' distances; fade-ins stay off once it has been below 3.
+---@param level integer
+function ObjectUtil.SetGraphicLevel(level) end
+
+---Forgets the props of the map; nothing without a level-of-detail manager.
+function ObjectUtil.ClearLODMap() end
+
+---Ends the description of a map and starts grading its props; nothing without a manager.
+function ObjectUtil.CollectLODMap() end
+
+---With false, grass and effects are no longer graded; nothing without a manager.
+---@param bEnabled boolean
+function ObjectUtil.SetLODEnabled(bEnabled) end
+
+---Describes a scene node at world position `pos`; its props follow.
+---@param trans Transform
+---@param pos Vector3
+function ObjectUtil.AddObject(trans, pos) end
+
+---Describes a prop from the template `res`, under a described node or on its own.
+---@param res string
+---@param parent Transform?
+---@param pos Vector3
+---@param scale Vector3
+---@param rot Vector3
+---@param tag string
+---@param layer integer
+function ObjectUtil.AddChildObject(res, parent, pos, scale, rot, tag, layer) end
+
+---With true, props are made while they are described, so that a loading screen hides the work.
+---@param bEnabled boolean
+function ObjectUtil.EnableSpawnOnLoading(bEnabled) end
+
 ---Gives an object a particle despawner if it has none, without starting it.
 ---@param trans Transform?
 function ObjectUtil.AddParticleDespawn(trans) end
@@ -144,6 +178,103 @@ function ObjectUtil.AddParticleDespawn(trans) end
 ---@param trans Transform?
 ---@param time number
 function ObjectUtil.AddObjDespawn(trans, time) end
+
+---Sizes and places the box collider on the object; nothing without one.
+---@param go SceneObject?
+---@param size Vector3
+---@param center Vector3
+function ObjectUtil.SetBoxCollider(go, size, center) end
+
+---Kind 1 sizes a box, 2 a sphere (radius size.x), 3 a mesh collider (convex when center.x > 0, inflated when center.y > 0, skin width center.z), each added when missing; any other kind disables the first collider.
+---@param go SceneObject?
+---@param typ integer
+---@param size Vector3
+---@param center Vector3
+function ObjectUtil.SetCollider(go, typ, size, center) end
+
+---Switches gravity on the rigid body of `tran`.
+---@param tran Transform?
+---@param state boolean
+function ObjectUtil.SetRigidbodyGravity(tran, state) end
+
+---The size of the world box around the mesh collider of `tran`; zero without one.
+---@param tran Transform?
+---@return Vector3
+function ObjectUtil.GetMeshColliderSize(tran) end
+
+---A static copy of a skinned weapon at the scene root, with the renderer's own materials; nil without one.
+---@param trans Transform?
+---@return Transform?
+function ObjectUtil.CreateWeapon(trans) end
+
+---Moves a character controller with collisions, when its object is active by itself.
+---@param controller CharacterController?
+---@param x number
+---@param y number
+---@param z number
+function ObjectUtil.CharacterControllerMove(controller, x, y, z) end
+
+---Moves a character controller with collisions and gives its position afterwards; on foot the height given is never below the ground, though the controller itself is not lifted.
+---@param controller CharacterController?
+---@param movex number
+---@param movey number
+---@param movez number
+---@param isfly boolean
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function ObjectUtil.CharacterMove(controller, movex, movey, movez, isfly, x, y, z) end
+
+---Gives the first mesh renderer a new material of `shader`, unless it uses that shader already.
+---@param go SceneObject?
+---@param shader string
+function ObjectUtil.SetShader(go, shader) end
+
+---As `SetShader`, on the first skinned mesh renderer.
+---@param go SceneObject?
+---@param shader string
+function ObjectUtil.SetSkinShader(go, shader) end
+
+---Sets "_percent" to num × 2.1 − 1.3 on the first mesh renderer's own materials of the named shader.
+---@param go SceneObject?
+---@param shaderName string
+---@param num number
+function ObjectUtil.SetShaderProperty(go, shaderName, num) end
+
+---Gives the object's own mesh renderer a mesh from a mesh asset or from a template's mesh objects.
+---@param go SceneObject?
+---@param resUrl string
+function ObjectUtil.SetMesh(go, resUrl) end
+
+---Gives the mesh renderer the material asset; an asset of another kind leaves it none.
+---@param go SceneObject?
+---@param resName string
+function ObjectUtil.SetMat(go, resName) end
+
+---Sets a texture of the first mesh renderer's own material; an asset of another kind leaves it none.
+---@param go SceneObject?
+---@param texName string
+---@param resName string
+function ObjectUtil.SetTex(go, texName, resName) end
+
+---As `SetTex`, then places the texture by offset and scale.
+---@param go SceneObject?
+---@param texName string
+---@param resName string
+---@param offset Vector2
+---@param scale Vector2
+function ObjectUtil.SetTexOffsetScale(go, texName, resName, offset, scale) end
+
+---As `SetTexOffsetScale`, on the first skinned mesh renderer.
+---@param go SceneObject?
+---@param texName string
+---@param resName string
+---@param offset Vector2
+---@param scale Vector2
+function ObjectUtil.SetSkinTexOffsetScale(go, texName, resName, offset, scale) end
 
 ---Makes an empty object, a primitive shape named by `resUrl`, or a copy of the template there (an empty object when it does not load), and places, tags and layers it. Never nil.
 ---@param name string

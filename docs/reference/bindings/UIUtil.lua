@@ -5,6 +5,11 @@
 ---@field emojiEffectMap table<string, string> (read-only) The effect shown over each emoji, by the emoji's name. Entries are never removed.
 UIUtil = {}
 
+---The mission id that the map marker on `trans` holds; 0 when it has none.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetMapID(trans) end
+
 ---Brings every active widget on and below the target in line with its anchors now.
 ---@param trans Transform?
 function UIUtil.UpdateChildrenAnchor(trans) end

@@ -7,6 +7,7 @@
 ---@field isX86_X64 boolean (read-only) Whether this is a 64-bit process.
 ---@field TargetVersion integer (read-only) Which servers to use: 0 QA, 1 real, 2 local, 3 test.
 ---@field OrluParam string (read-only) The publisher's statistics text.
+---@field childLayers integer[] (read-only) The layers that the last subtree layer change left alone; -1 in unused places.
 ---@field curPlayerTran Transform? The hero whose assist tip is shown; kept until the next `SetCurAssitTran`.
 ---@field assitTran Transform? Where the assist tip's bubble is shown.
 ---@field assitTip string?
@@ -1165,6 +1166,54 @@ function Util.SetGParticleFollowTarget(particle, offsetX, offsetY, offsetZ) end
 ---Turns every water reflection of the game off, freeing its textures, or on again.
 ---@param enable boolean
 function Util.EnableWaterReflection(enable) end
+
+---Moves a subtree to a layer, leaving objects on the layers named in `ignoreData` (up to eight).
+---@param go SceneObject?
+---@param layerName string
+---@param ignoreData table?
+function Util.SetGameObjectChildrenLayer(go, layerName, ignoreData) end
+
+---Tags an object and all below it, inactive ones included.
+---@param go SceneObject?
+---@param tagName string
+function Util.SetGameObjectChildrenTag(go, tagName) end
+
+---Swings the arena doors open or shut, at once or by their animation.
+---@param trans Transform?
+---@param isOpen boolean
+---@param now boolean
+function Util.OpenOrClosePvpDoor(trans, isOpen, now) end
+
+---Gives the scene the sky material `mat`; an asset of another kind leaves it none.
+---@param mat string
+function Util.SetSky(mat) end
+
+---@param trans Transform?
+---@param isEnable boolean
+function Util.SetAnimatorEnable(trans, isEnable) end
+
+---Linear fog of this colour from `start` to `end` units away.
+---@param color Color
+---@param start integer
+---@param end_ integer
+function Util.SetFog(color, start, end_) end
+
+---@param color Color
+function Util.SetAmbientLight(color) end
+
+---Shows or hides the main camera's underwater caustics.
+---@param caustics boolean
+function Util.SetCaustics(caustics) end
+
+---Gives every skinned mesh of the object one shared copy of the built-in material "mat/" + name.
+---@param tran Transform?
+---@param matName string
+function Util.SetObjMaterial(tran, matName) end
+
+---Sets how the skinned meshes of an object cast shadows: 0 off, 1 on, 2 two-sided, 3 shadows only.
+---@param go SceneObject?
+---@param shadowCastingMode integer
+function Util.SetShadowCastingMode(go, shadowCastingMode) end
 
 ---Makes a pool and a template from an asset that is loaded already; nil when the asset is missing.
 ---@param poolName string

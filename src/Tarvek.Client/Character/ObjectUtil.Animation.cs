@@ -126,17 +126,15 @@ internal static partial class ObjectUtil
         var player =
             model.GetComponent<ClipPlayer>()
             ?? (model.Transform.ChildCount > 0 ? model.Transform.GetChild(0).GetComponent<ClipPlayer>() : null);
-        if (player is null)
+        // An unknown clip leaves the model as it is, playing or not.
+        if (player?.FindState(name) is not { } state)
             return;
 
         player.Stop();
-        if (player.FindState(name) is { } state)
-        {
-            (state.Enabled, state.Weight) = (true, 1);
-            state.NormalizedTime = state.Length > 0 ? time / state.Length : 0;
-            player.Sample();
-            state.Enabled = false;
-        }
+        (state.Enabled, state.Weight) = (true, 1);
+        state.NormalizedTime = state.Length > 0 ? time / state.Length : 0;
+        player.Sample();
+        state.Enabled = false;
         player.Enabled = false;
     }
 
@@ -148,11 +146,8 @@ internal static partial class ObjectUtil
             Log.Error($"CreateAnimator,bad tran-{resUrl}");
             return;
         }
-        if (go.GetComponent<Animator>() is not { } animator)
-        {
-            go.AddComponent<Animator>();
-            return;
-        }
+        // A new animator gets the controller asked for too.
+        var animator = go.GetComponent<Animator>() ?? go.AddComponent<Animator>();
         if (Resource.Load(resUrl) is { } loaded)
             animator.Controller = loaded as AnimatorController;
     }

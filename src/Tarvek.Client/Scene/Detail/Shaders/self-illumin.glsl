@@ -1,0 +1,2 @@
+@shader "Legacy Shaders/Self-Illumin/Diffuse"
+@include "self-illumin-surface.glsl"

@@ -1,0 +1,4 @@
+// Blades seen from both sides.
+@shader "Custom/WindyGrass"
+@cull off
+@include "windy-surface.glsl"
