@@ -96,3 +96,29 @@ test("the portrait opens the character panel: the hero seen by its own camera, o
   expect.equal(World.Find("Hero(Clone)/model/m/body/Body").Layer, bodyLayer)
   expect.equal(bit.band(Util.GetMainCameraCullingMask(), 0x4000000), 0x4000000)
 end)
+
+test("a tree between the camera and the hero turns see-through, and solid again once it no longer is", function()
+  enter()
+  local tree
+  for _, prop in ipairs(World.Find("Scatter").Transform.Children) do
+    local at = prop.Position
+    if math.abs(at.x + 5.5) < 0.1 and math.abs(at.z + 6) < 0.1 then
+      tree = prop
+    end
+  end
+  local renderer = tree.SceneObject:GetComponentInChildren("MeshRenderer")
+  local function shader()
+    return Driver.Inspect(Driver.Inspect(renderer, "OwnMaterial"), "Shader").Name
+  end
+  local own = shader()
+  local rig = hero()
+  local home = rig.Position
+  rig.Position = { x = -5.5, y = home.y, z = -2.2 }
+  wait.till(function()
+    return shader() == "Legacy Shaders/Transparent/Diffuse"
+  end, "the tree in front of the hero to clear")
+  rig.Position = home
+  wait.till(function()
+    return shader() == own
+  end, "the tree to be solid again")
+end)
