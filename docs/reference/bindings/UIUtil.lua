@@ -904,6 +904,22 @@ function UIUtil.GetScreenToWorldPoint(screenPos, uicameraObj) end
 ---@return Vector3
 function UIUtil.GetMouseToWorldPoint(uicameraObj) end
 
+---Where a floating damage number for a point of the world goes, in the units of the UI root; the screen point without an event camera.
+---@param worldPos Vector3
+---@param uicameraObj SceneObject?
+---@return Vector3
+function UIUtil.GetWorldToUIPoint_Damage(worldPos, uicameraObj) end
+
+---Where a point of the world, as the game camera sees it, lies in the space of the head-top camera; its depth is kept.
+---@param worldPos Vector3
+---@return Vector3
+function UIUtil.GetHeadUIScreenPoint(worldPos) end
+
+---Blurs the game camera's picture (true) or clears it; never switched on at graphic level 1. Head-top names hide while it blurs.
+---@param enabel boolean
+---@param sz number
+function UIUtil.SetMainCameraGoussianBlur(enabel, sz) end
+
 ---Where a point of the world lies on the screen, seen by the camera of the event being handled.
 ---@param worldPos Vector3
 ---@return Vector3
@@ -921,6 +937,58 @@ function UIUtil.GetScreenWidth() end
 ---@param callback integer
 ---@param scale number
 function UIUtil.CaptureScreenAndSave(callback, scale) end
+
+---Sets the script function that hears the sector value when the dial is let go, and the value it starts at.
+---@param trans Transform?
+---@param callback integer
+---@param selt integer
+function UIUtil.SetTalismanTouch(trans, callback, selt) end
+
+---Turns the dial to the sector of a value; a value it lacks turns it to the first.
+---@param trans Transform?
+---@param selt integer
+function UIUtil.SetTalismanIdx(trans, selt) end
+
+---Sets the script function that hears the region tapped on the globe.
+---@param trans Transform?
+---@param callable integer
+function UIUtil.SetWorldMapClickCallback(trans, callable) end
+
+---Sets the camera through which taps on the globe pick their region.
+---@param trans Transform?
+---@param camTrans Transform?
+function UIUtil.SetWorldMapControllerCam(trans, camTrans) end
+
+---Glides the globe to a height.
+---@param trans Transform?
+---@param mY number
+function UIUtil.SetWorldMapTweenPostionY(trans, mY) end
+
+---Glides the globe to a depth after a delay, in seconds.
+---@param trans Transform?
+---@param duration number
+---@param mZ number
+---@param delay number
+---@param isLoadEnd boolean
+function UIUtil.SetWorldMapTweenScaleZ(trans, duration, mZ, delay, isLoadEnd) end
+
+---Lights the named region and turns the globe to it after a delay, in seconds.
+---@param trans Transform?
+---@param hitName string?
+---@param delay number
+function UIUtil.SetWorldMapColor(trans, hitName, delay) end
+
+---Sets the script functions that hear the globe turning and coming to rest.
+---@param trans Transform?
+---@param rotationCall integer
+---@param rotationEndCall integer
+function UIUtil.SetRotationCallback(trans, rotationCall, rotationEndCall) end
+
+---Sets the script functions that hear the globe's depth changing and settling.
+---@param trans Transform?
+---@param scaleCall integer
+---@param scaleEndCall integer
+function UIUtil.SetScaleCallback(trans, scaleCall, scaleEndCall) end
 
 ---Fills the target's progress fill over `dtime` s of unscaled time, then calls `luafunc` (0 included; -1 is none).
 ---@param trans Transform?
@@ -1407,6 +1475,15 @@ function UIUtil.SetTextureFillAmount(trans, fillAmount) end
 ---@param w number
 ---@param h number
 function UIUtil.SetTexUVRect(tran, x, y, w, h) end
+
+---Gives a scratch card its first picture back and forgets every stroke.
+---@param trans Transform?
+function UIUtil.BlindPixelInit(trans) end
+
+---How much of a scratch card is left, from 0 to 1; 100 while it is untouched, 0 on failure.
+---@param trans Transform?
+---@return number
+function UIUtil.GetBlindPixelPercent(trans) end
 
 ---Scales the target by the ratio of the root's design size to the reference size; each call scales again.
 ---@param trans Transform?

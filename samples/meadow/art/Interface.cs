@@ -41,8 +41,25 @@ internal static class Interface
         Pictures.Draw(Path.Combine(sprites, "heart.png"), 40, 40, Heart);
         Pictures.Draw(Path.Combine(sprites, "leaf.png"), 48, 48, Leaf);
         Pictures.Draw(Path.Combine(sprites, "white.png"), 8, 8, canvas => canvas.Clear(SKColors.White));
+        Pictures.Draw(Path.Combine(sprites, "hurt.png"), 128, 72, canvas => Hurt(canvas, 128, 72));
         Pictures.Draw(Path.Combine(folder, "logo.png"), 640, 300, Logo);
         Pictures.Draw(Path.Combine(folder, "title.png"), 1334, 750, Title);
+    }
+
+    /// <summary>A red glow round the edges of the screen, clear in the middle, for the moment the hero is struck.</summary>
+    private static void Hurt(SKCanvas canvas, int width, int height)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(width / 2f, height / 2f),
+            width * 0.62f,
+            [SKColors.Transparent, Pictures.Color(0x00D03030), Pictures.Color(0xC0B01818)],
+            [0, 0.55f, 1],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        canvas.Scale(1, (float)height / width * 1.8f, width / 2f, height / 2f);
+        canvas.DrawRect(new SKRect(-width, -height * 2, width * 2, height * 4), paint);
     }
 
     private static SKPaint Fill(uint color) => new() { IsAntialias = true, Color = Pictures.Color(color) };

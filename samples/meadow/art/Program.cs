@@ -12,6 +12,10 @@ terrain.Add(terrain.Scene, "Ground", Terrain.Mesh(), terrain.Material("Meadow", 
 terrain.Save(Path.Combine(content, "world", "terrain.glb"));
 File.WriteAllText(Path.Combine(content, "world", "scatter.template.json"), Scatter.Template());
 File.WriteAllText(Path.Combine(content, "world", "spawns.template.json"), Scatter.Spawns());
+var pond = new GltfFile();
+pond.Add(pond.Scene, "Water", Terrain.PondMesh(), pond.Material("Water"));
+pond.Save(Path.Combine(content, "world", "pond.glb"));
+File.WriteAllText(Path.Combine(content, "world", "pond.template.json"), Scatter.Pond());
 
 Model("props/round_tree", Props.RoundTree(1), "Leaves");
 Model("props/pine", Props.Pine(), "Needles");

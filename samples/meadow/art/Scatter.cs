@@ -93,6 +93,8 @@ internal static class Scatter
         var path = Terrain.PathDistance(at.X, at.Y);
         if (path < kind.PathClearance || Vector2.Distance(at, Start) < 6)
             return false;
+        if (Vector2.Distance(at, Terrain.Pond) < Terrain.PondRadius + (kind.Template.Contains("flowers") ? 0.5f : 1.5f))
+            return false;
         // Flowers keep to the path; trees grow thicker away from it.
         if (kind.Template.Contains("flowers") && path > 7)
             return false;
@@ -116,7 +118,7 @@ internal static class Scatter
         (string Name, Vector2 At)[] spawns =
         [
             ("HeroStart", Start),
-            ("slime", new(4, 6)),
+            ("slime", new(2, 12)),
             ("slime", new(-5, 14)),
             ("mushroom", new(-8, -10)),
             ("slime", new(9, -14)),
@@ -131,6 +133,36 @@ internal static class Scatter
         return "// Written by the art program: where the hero and the monsters start.\n{\n  \"name\": \"Spawns\",\n  \"children\": [\n"
             + string.Join(",\n", lines)
             + "\n  ]\n}\n";
+    }
+
+    /// <summary>The pond in its bowl: the water, which mirrors the meadow, and a shore collider that keeps walkers out.</summary>
+    public static string Pond()
+    {
+        var position = Invariant($"[{-Terrain.Pond.X:0.##}, {Terrain.PondLevel:0.##}, {Terrain.Pond.Y:0.##}]");
+        var shore = Invariant($"{Terrain.PondRadius * 0.72f:0.##}");
+        return "// Written by the art program: the pond, level with its bowl in the terrain.\n"
+            + "{\n"
+            + "  \"name\": \"Pond\",\n"
+            + "  \"template\": \"./pond.glb\",\n"
+            + $"  \"position\": {position},\n"
+            + "  \"overrides\": {\n"
+            + "    \"Water\": {\n"
+            + "      \"layer\": \"Water\",\n"
+            + "      \"components\": {\n"
+            + "        \"MeshRenderer\": { \"sharedMaterials\": [\"./water.material.json\"], \"shadowCasting\": \"Off\" },\n"
+            + "        \"WaterReflection\": { \"m_TextureSize\": 512, \"m_ReflectLayers\": { \"except\": [\"UI\", \"Water\"] } }\n"
+            + "      }\n"
+            + "    }\n"
+            + "  },\n"
+            + "  \"children\": [\n"
+            + "    {\n"
+            + "      \"name\": \"Shore\",\n"
+            + "      \"layer\": \"Wall\",\n"
+            + "      \"tag\": \"Wall\",\n"
+            + $"      \"components\": {{ \"CapsuleCollider\": {{ \"radius\": {shore}, \"height\": 8 }} }}\n"
+            + "    }\n"
+            + "  ]\n"
+            + "}\n";
     }
 
     private static float Next(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);

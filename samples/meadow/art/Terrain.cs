@@ -27,12 +27,59 @@ internal static class Terrain
 
     public const float PathWidth = 3.2f;
 
+    /// <summary>The middle of the pond, in the model's space, left of the path ahead of the start.</summary>
+    public static readonly Vector2 Pond = new(5.5f, 5);
+
+    /// <summary>How far from its middle the pond's level ground reaches; the water stops short of it.</summary>
+    public const float PondRadius = 5.5f;
+
+    private const float PondDepth = 1.1f;
+    private const float PondShoreWidth = 4;
+
+    /// <summary>The height of the pond's water, a little under the level ground round it.</summary>
+    public static float PondLevel => Rolling(Pond.X, Pond.Y) - 0.35f;
+
     public static float Height(float x, float z)
+    {
+        // Round the pond the ground levels out and then dips into a bowl, so the water has a shore all round.
+        var fromPond = Vector2.Distance(new Vector2(x, z), Pond);
+        var level = 1 - Step((fromPond - PondRadius) / PondShoreWidth);
+        var bowl = 1 - Step((fromPond - 0.3f * PondRadius) / (0.7f * PondRadius));
+        var ground = Rolling(x, z);
+        return ground + (Rolling(Pond.X, Pond.Y) - ground) * level - PondDepth * bowl;
+    }
+
+    private static float Rolling(float x, float z)
     {
         var rolling = 1.5f * MathF.Sin(x * 0.085f + 0.7f) * MathF.Cos(z * 0.07f) + 0.8f * MathF.Sin((x + z) * 0.16f);
         var flattened = rolling * Smooth(0.3f, 1f, PathDistance(x, z) / 10);
         var rim = MathF.Max(0, MathF.Max(MathF.Abs(x), MathF.Abs(z)) - 30);
         return flattened + 0.05f * rim * rim + 0.2f;
+    }
+
+    /// <summary>The pond's surface: a flat many-sided disc that reaches under the shore.</summary>
+    public static LowPolyMesh PondMesh()
+    {
+        const int sides = 24;
+        var mesh = new LowPolyMesh { Mapping = corner => new Vector2(corner.X / 8 + 0.5f, corner.Z / 8 + 0.5f) };
+        for (var i = 0; i < sides; i++)
+        {
+            var (a, b) = (MathF.Tau * i / sides, MathF.Tau * (i + 1) / sides);
+            var rim = PondRadius;
+            mesh.Triangle(
+                Vector3.Zero,
+                new Vector3(MathF.Cos(b) * rim, 0, MathF.Sin(b) * rim),
+                new Vector3(MathF.Cos(a) * rim, 0, MathF.Sin(a) * rim),
+                Palette.White
+            );
+        }
+        return mesh;
+    }
+
+    private static float Step(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
     }
 
     public static float PathDistance(float x, float z)

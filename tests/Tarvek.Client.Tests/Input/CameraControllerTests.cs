@@ -1,3 +1,4 @@
+using Tarvek.Client.Character;
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Engine.Physics;
 using Tarvek.Engine.Rendering.Cameras;
@@ -172,6 +173,31 @@ public sealed class CameraControllerTests : EngineTest
 
         Assert.Equal(distance, controller.finalDist, 0.01f);
         Assert.Equal(distance, controller.curDist, 0.05f);
+    }
+
+    [Fact]
+    public void TheObstacleRayStartsAtTheHeadOfAModelThatArrivesLater()
+    {
+        controller.SetHeroCamPoint(2, 2, 2, 2, 10);
+        controller.SetEnterSceneCamera(0, 0, 8, 500, CameraState.Camera3D);
+        RunFrames(1);
+        // A low wall in the ray from the hero's point at height 2, under the ray from a head at height 6.
+        var wall = new SceneObject("Wall") { Tag = "Rigid" };
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10, 1, 0);
+        wall.Transform.Position = new Vector3(0, 2, -3);
+        var model = new SceneObject("model");
+        model.Transform.SetParent(hero.Transform);
+        var head = new SceneObject("Head").Transform;
+        head.SetParent(model.Transform);
+        head.LocalPosition = new Vector3(0, 6, 0);
+        model.AddComponent<CharacterSkeletonConfig>()._head = head;
+        RunFrames(1);
+        Assert.Same(head, controller.heroHead);
+
+        controller.SetCollisionHeroHead(true);
+        controller.SetIsHitPos(true);
+        RunFrames(1);
+        Assert.Equal(8, controller.finalDist, 0.01f);
     }
 
     [Fact]

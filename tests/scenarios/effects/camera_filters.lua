@@ -76,6 +76,23 @@ test("the bloom switch blurs the scene and hides the head interface meanwhile", 
   expect.equal(Util.GetMainCameraCullingMask(), -1)
 end)
 
+test("the interface's blur is never switched on at graphic level 1, and always off", function()
+  setLevel(3)
+  stage.rig({ ScreenFilterGaussianBlur = {} })
+  stage.quad("white", { 0, 0, 0 }, 4)
+  UIUtil.SetMainCameraGoussianBlur(true, 1.6)
+  expect.truthy(stage.pixel(113, 60).r > 0.05, "light spreads past the edge")
+  expect.equal(Util.GetMainCameraCullingMask(), -1 - 0x4000000, "head names hidden")
+
+  setLevel(1)
+  UIUtil.SetMainCameraGoussianBlur(false, 1.6)
+  expect.colour(stage.pixel(113, 60), { 0, 0, 0 })
+  expect.equal(Util.GetMainCameraCullingMask(), -1)
+  UIUtil.SetMainCameraGoussianBlur(true, 1.6)
+  expect.colour(stage.pixel(113, 60), { 0, 0, 0 }, 0.01, "refused at level 1")
+  expect.equal(Util.GetMainCameraCullingMask(), -1, "and the head names stay")
+end)
+
 test("layer names make, open and close the scene camera's mask", function()
   local _, rig = stage.rig()
   local camera = rig:GetComponent("Camera")

@@ -60,7 +60,10 @@ test("a boss path comes from a resource and goes when the flight ends", function
   local controller = stage.rig()
   controller.SceneObject:AddComponent("SplineMover")
   Util.SetBossSplineMove("nothing-here", { x = 0, y = 0, z = 0 }, { x = 0, y = 0, z = 0 }, 10, 0)
-  expect.errors("SetCameraPath trans is null")
+  expect.errors("Failed to create common obj - bosspath, with url -nothing-here", "SetCameraPath newPath is null")
+  local empty = World.Find("bosspath")
+  expect.equal(empty.Transform.ChildCount, 0, "the factory's empty stand-in stays, as after any failed creation")
+  empty:DestroyNow()
 
   spy.await(function(id)
     AssetUtil.LoadAssetBundle("bosspath", id, 0)

@@ -29,10 +29,9 @@ local function dial(sectors, callback, first)
       TalismanTouch = { _spltNum = sectors },
     },
   }, ui:Find("Camera"))
-  local talisman = made:GetComponent("TalismanTouch")
-  talisman:SetTalismanTouch(callback or 0, first or 1)
+  UIUtil.SetTalismanTouch(made, callback or 0, first or 1)
   wait.frames(1)
-  return made, talisman
+  return made
 end
 
 local function at(degrees)
@@ -69,19 +68,33 @@ test("a release snaps the dial to the sector under the finger and reports its va
 end)
 
 test("a value without a sector turns the dial to the first", function()
-  local made, talisman = dial(5)
-  talisman:SeSeltIdx(9)
+  local made = dial(5)
+  UIUtil.SetTalismanIdx(made, 9)
   expect.near(angle(made), -144, 0.01)
 end)
 
 test("a three-sector dial has sectors 120 wide, and values past its sectors count as absent", function()
   local id, calls = spy.callback()
-  local made, talisman = dial(3, id)
-  talisman:SeSeltIdx(5)
+  local made = dial(3, id)
+  UIUtil.SetTalismanIdx(made, 5)
   expect.near(angle(made), 0, 0.01)
-  talisman:SeSeltIdx(2)
+  UIUtil.SetTalismanIdx(made, 2)
   expect.near(angle(made), -120, 0.01, "the first sector")
   turn(100)
   expect.near(angle(made), 120, 0.01)
   expect.equal(calls, { { 1 } })
+end)
+
+test("the dial's operations name what they miss", function()
+  local plain = build { name = "Plain" }
+  UIUtil.SetTalismanTouch(nil, 0, 1)
+  UIUtil.SetTalismanTouch(plain, 0, 1)
+  UIUtil.SetTalismanIdx(nil, 1)
+  UIUtil.SetTalismanIdx(plain, 1)
+  expect.errors(
+    "SetTalismanTouch - bad trans",
+    "TalismanTouch - No such script - Plain",
+    "SetTalismanIdx - bad trans",
+    "SetTalismanIdx - No such script - Plain"
+  )
 end)

@@ -65,7 +65,7 @@ local function map()
     },
   }
   wait.frames(1)
-  return root:GetComponent("WorldMapController"), root, camera:GetComponent("Camera")
+  return root:GetComponent("WorldMapController"), root, camera
 end
 
 local function field(controller, name)
@@ -73,9 +73,9 @@ local function field(controller, name)
 end
 
 test("a drag to the right turns the globe and reports it; a vertical one does nothing", function()
-  local controller, root = map()
+  local _, root = map()
   local id, calls = spy.callback()
-  controller:SetRotationCallback(id, 0)
+  UIUtil.SetRotationCallback(root, id, 0)
   Driver.TouchDown(0, 200, 120)
   wait.frames(1)
   Driver.TouchMove(0, 250, 120)
@@ -112,13 +112,13 @@ end)
 test("a tap picks a region only with the map camera, lights it and turns the nearer way to it", function()
   local controller, root, camera = map()
   local id, calls = spy.callback()
-  controller.OnClickCallbackLua = id
+  UIUtil.SetWorldMapClickCallback(root, id)
   local east = root:Find("Globe/East")
   local point = Driver.ScreenPoint(east)
   player.tap({ point.x, point.y })
   expect.equal(calls, {}, "no camera yet")
 
-  controller.cam = camera
+  UIUtil.SetWorldMapControllerCam(root, camera)
   root:Find("Globe").LocalEulerAngles = { x = 0, y = 350, z = 0 }
   point = Driver.ScreenPoint(east)
   player.tap({ point.x, point.y })
@@ -136,10 +136,19 @@ test("a tap picks a region only with the map camera, lights it and turns the nea
 end)
 
 test("a tap on a widget picks nothing", function()
-  local controller, _, camera = map()
+  local _, root, camera = map()
   local id, calls = spy.callback()
-  controller.OnClickCallbackLua = id
-  controller.cam = camera
+  UIUtil.SetWorldMapClickCallback(root, id)
+  UIUtil.SetWorldMapControllerCam(root, camera)
   player.tap({ 40, 40 })
   expect.equal(calls, {})
+end)
+
+test("the world map names a missing controller or camera; a missing target is the script's error", function()
+  local _, root = map()
+  local plain = build { name = "Plain" }
+  UIUtil.SetWorldMapTweenPostionY(plain, 1)
+  UIUtil.SetWorldMapControllerCam(root, plain)
+  expect.errors("trans has no WorldMapController", "trans has no Camera")
+  expect.raises(UIUtil.SetWorldMapColor, nil, "East", 0)
 end)

@@ -71,3 +71,54 @@ test("a tap on the ground sends the hero there, round the rocks and trees", func
   end, "the end of the walk")
   expect.truthy(distance(hero().Position, start) > 2, "the hero walked to the tapped place")
 end)
+
+test("the portrait opens the character panel: the hero seen by its own camera, over a blurred meadow", function()
+  local hud = enter()
+  AppUtil.SetGLv(3)
+  finally(function()
+    AppUtil.SetGLv(1)
+  end)
+  local bodyLayer = World.Find("Hero(Clone)/model/m/body/Body").Layer
+  player.tap(hud:Find("Status/Portrait"))
+  local panel = wait.till(function()
+    return shown("Character(Clone)")
+  end, "the character panel")
+  wait.frames(2)
+  expect.truthy(panel:Find("Plate/Hero"):GetComponent("UITexture").Texture, "the portrait camera draws into the panel")
+  expect.equal(World.Find("Hero(Clone)/model/m/body/Body").Layer, Layers.Find("Player"), "seen by that camera")
+  expect.equal(bit.band(Util.GetMainCameraCullingMask(), 0x4000000), 0, "the meadow blurs, without its head-top names")
+
+  player.tap(panel:Find("Plate/btn_close"))
+  wait.till(function()
+    return not shown("Character(Clone)")
+  end, "the panel to close")
+  expect.equal(World.Find("Hero(Clone)/PortraitCamera(Clone)"), nil)
+  expect.equal(World.Find("Hero(Clone)/model/m/body/Body").Layer, bodyLayer)
+  expect.equal(bit.band(Util.GetMainCameraCullingMask(), 0x4000000), 0x4000000)
+end)
+
+test("a tree between the camera and the hero turns see-through, and solid again once it no longer is", function()
+  enter()
+  local tree
+  for _, prop in ipairs(World.Find("Scatter").Transform.Children) do
+    local at = prop.Position
+    if math.abs(at.x + 5.5) < 0.1 and math.abs(at.z + 6) < 0.1 then
+      tree = prop
+    end
+  end
+  local renderer = tree.SceneObject:GetComponentInChildren("MeshRenderer")
+  local function shader()
+    return Driver.Inspect(Driver.Inspect(renderer, "OwnMaterial"), "Shader").Name
+  end
+  local own = shader()
+  local rig = hero()
+  local home = rig.Position
+  rig.Position = { x = -5.5, y = home.y, z = -2.2 }
+  wait.till(function()
+    return shader() == "Legacy Shaders/Transparent/Diffuse"
+  end, "the tree in front of the hero to clear")
+  rig.Position = home
+  wait.till(function()
+    return shader() == own
+  end, "the tree to be solid again")
+end)

@@ -57,3 +57,16 @@ test("the screen is saved as a JPEG of the frame", function()
   end), "")
   expect.logged("error", "The screen was not saved")
 end)
+
+test("a damage number's point is the game camera's screen point in the root's units, less 100", function()
+  local game = Driver.Build([[{ "name": "Game", "position": [0, 0, -10],
+    "components": { "Camera": { "orthographic": true, "orthographicSize": 1.5 }, "CameraController": {} } }]])
+  finally(function()
+    game:DestroyNow()
+  end)
+  wait.frames(1)
+  -- On the screen at (275, 75); the interface's camera sees that at (0.5, -0.5), under a root scaled 1/150.
+  local struck = { x = 0.75, y = -0.75, z = 0 }
+  expect.vector(UIUtil.GetWorldToUIPoint_Damage(struck, nil), { (0.5 - 100) * 150, (-0.5 - 100) * 150, 0 }, 0.01)
+  expect.raises(UIUtil.GetHeadUIScreenPoint, struck)
+end)

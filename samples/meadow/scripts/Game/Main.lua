@@ -26,12 +26,25 @@ local function showLogo()
   Wait.Seconds(0.8)
 end
 
+--- Grades the device once, behind the logo; the graphic level decides, for one, whether panels blur the meadow.
+local function gradeDevice()
+  local graded = false
+  Util.TestPerformance("", GlobalCallback.Once(function()
+    graded = true
+  end))
+  return function()
+    return graded
+  end
+end
+
 local function start(starts)
+  local graded = gradeDevice()
   if starts == 0 then
     showLogo()
   else
     Views.Show("logo")
   end
+  Views.Until(graded)
   local update = Views.Show("update")
   local patched = Patcher.Run(update)
   Views.Hide("update")

@@ -1,7 +1,8 @@
--- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface and the
--- camera that follows the hero.
+-- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface (whose
+-- portrait opens the character panel) and the camera that follows the hero.
 
 local Battle = require("Game/Battle")
+local Character = require("Game/Character")
 local Health = require("Game/Health")
 local Hero = require("Game/Hero")
 local Hud = require("Game/Hud")
@@ -56,7 +57,7 @@ function Meadow.Enter()
   setUpAiming()
   Hero.Spawn(spawns:Find("HeroStart"), function(hero)
     followHero(hero)
-    Hud.Show()
+    Character.OpenBy(Hud.Show():Find("Status/Portrait"))
     Util.InitGameCallback()
     Battle.Setup()
     Taps.Listen(onTap)

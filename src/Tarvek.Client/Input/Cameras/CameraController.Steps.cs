@@ -1,3 +1,4 @@
+using Tarvek.Client.Character;
 using Tarvek.Engine.Physics;
 using static Tarvek.Client.Input.Cameras.CameraAngles;
 
@@ -17,6 +18,9 @@ internal sealed partial class CameraController
         if (hero.OrNull() is not { } followed || camTransform.OrNull() is null)
             return;
 
+        // An avatar's model, and with it its sockets, arrives some frames after the hero is bound.
+        if (heroHead.OrNull() is null)
+            FindHeroHead(followed);
         if (isFollowHero)
         {
             if (isReturnToNormal)
@@ -29,6 +33,11 @@ internal sealed partial class CameraController
         }
         PublishPose(followed);
     }
+
+    private void FindHeroHead(Transform followed) =>
+        heroHead = followed
+            .GetComponentInChildren<CharacterSkeletonConfig>()
+            ?.GetSkeletonTransform(EnumSkeletonNode.Head);
 
     private void PublishPose(Transform followed)
     {

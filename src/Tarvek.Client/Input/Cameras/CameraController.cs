@@ -250,6 +250,7 @@ internal sealed partial class CameraController : Component
         hero = heroObj.Transform;
         heroHead = null;
         heroCharacterCtrl = heroObj.GetComponent<CharacterController>();
+        FindHeroHead(hero);
     }
 
     /// <summary>The camera's world rotation.</summary>

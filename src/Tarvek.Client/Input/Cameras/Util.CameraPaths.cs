@@ -135,14 +135,8 @@ internal static partial class Util
             doomed.OrNull()?.Destroy();
         };
 
-    private static SceneObject? MakeBossPath(string? pathUrl, Vector3 pos, Vector3 rot)
-    {
-        if (string.IsNullOrEmpty(pathUrl) || Resource.Load(pathUrl) is not SceneObject template)
-            return null;
-
-        var path = template.Clone();
-        (path.Name, path.Tag, path.Layer) = (BossPathName, SceneObject.Untagged, 0);
-        path.Transform.SetLocalPose(pos, Quaternion.Euler(rot), Vector3.One);
-        return path;
-    }
+    private static SceneObject? MakeBossPath(string? pathUrl, Vector3 pos, Vector3 rot) =>
+        ObjectUtil
+            .CreateCommonObject(BossPathName, SceneObject.Untagged, 0, null, pos, Vector3.One, rot, pathUrl ?? "")
+            .OrNull();
 }

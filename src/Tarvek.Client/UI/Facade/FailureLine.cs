@@ -16,6 +16,8 @@ internal sealed class FailureLine(string? noTarget, string? noComponent)
     public static readonly FailureLine Short = new("{0} bad trans", "{0} {2} is  null");
     public static readonly FailureLine Grey = new(null, "UIUtil.{0} - Transform has no {2} {1}");
     public static readonly FailureLine Scene = new(null, "trans has no {2}");
+    public static readonly FailureLine Named = new("{0} bad trans", "{0} bad {2}");
+    public static readonly FailureLine Script = new("{0} - bad trans", "{2} - No such script - {1}");
 
     public string? NoTarget => noTarget;
 

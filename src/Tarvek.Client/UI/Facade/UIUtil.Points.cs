@@ -1,4 +1,5 @@
 using Tarvek.Client.Core;
+using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
@@ -15,6 +16,7 @@ internal static partial class UIUtil
 {
     private const string ScreenShotFile = "/ScreenShot.jpg";
     private const int ScreenShotQuality = 75;
+    private const float DamageOffset = 100;
 
     /// <summary>Where a point of the world, as the main camera sees it, lies in the space of a UI camera; behind the camera is off its view.</summary>
     public static Vector3 GetWorldToUIPoint(Vector3 worldPos, SceneObject uicameraObj)
@@ -39,6 +41,35 @@ internal static partial class UIUtil
     /// <summary>The point of the world under the pointer.</summary>
     public static Vector3 GetMouseToWorldPoint(SceneObject uicameraObj) =>
         GetScreenToWorldPoint(new Vector3(Pointer.Position, 0), uicameraObj);
+
+    /// <summary>Where a floating damage number for a point of the world goes, in the units of the UI root; the screen point without an event camera.</summary>
+    public static Vector3 GetWorldToUIPoint_Damage(Vector3 worldPos, SceneObject? uicameraObj)
+    {
+        var screen = GameCamera("GetWorldToUIPoint_Damage").WorldToScreenPoint(worldPos);
+        if (UICamera.All is not [var first, ..] || first.Camera is not { } eventCamera)
+            return screen with { Z = 0 };
+
+        // The numbers hang under a node of their own, offset from the root's corner by a fixed 100 units.
+        var rootScale = first.SceneObject.Transform.Parent?.LocalScale ?? Vector3.One;
+        var world = eventCamera.ScreenToWorldPoint(screen with { Z = 0 });
+        return new Vector3((world.X - DamageOffset) / rootScale.X, (world.Y - DamageOffset) / rootScale.Y, 0);
+    }
+
+    /// <summary>Where a point of the world, as the game camera sees it, lies in the space of the head-top camera; its depth is kept.</summary>
+    public static Vector3 GetHeadUIScreenPoint(Vector3 worldPos)
+    {
+        var screen = GameCamera("GetHeadUIScreenPoint").WorldToScreenPoint(worldPos);
+        var headCamera =
+            CameraController.instance?.uiCam.OrNull()
+            ?? throw new LuaException("GetHeadUIScreenPoint: the game camera has no head-top camera.");
+        return headCamera.ScreenToWorldPoint(screen);
+    }
+
+    /// <summary>Blurs the game camera's picture (true) or clears it; never switched on at graphic level 1. Head-top names hide while it blurs.</summary>
+    public static void SetMainCameraGoussianBlur(bool enabel, float sz) =>
+        (
+            CameraController.instance ?? throw new LuaException("SetMainCameraGoussianBlur: there is no game camera.")
+        ).SetGaussianBlur(enabel, sz);
 
     /// <summary>Where a point of the world lies on the screen, seen by the camera of the event being handled.</summary>
     public static Vector3 WorldToScreenPoint(Vector3 worldPos) =>
@@ -81,6 +112,9 @@ internal static partial class UIUtil
             return "";
         }
     }
+
+    private static Camera GameCamera(string operation) =>
+        CameraController.instance?.cam.OrNull() ?? throw new LuaException($"{operation}: there is no game camera.");
 
     private static Camera CameraOn(SceneObject holder) =>
         holder.GetComponent<Camera>() ?? throw new LuaException($"'{holder.Name}' has no camera.");

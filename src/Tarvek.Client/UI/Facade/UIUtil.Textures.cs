@@ -1,6 +1,7 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Core;
 using Tarvek.Client.Net.Http;
+using Tarvek.Client.Scene.Effects;
 using Tarvek.Client.Script;
 using Tarvek.Client.UI.Facade;
 using Tarvek.Client.UI.Widgets;
@@ -83,6 +84,14 @@ internal static partial class UIUtil
     /// <summary>Shows part of the picture: x, y, width and height in fractions of it.</summary>
     public static void SetTexUVRect(Transform? tran, float x, float y, float w, float h) =>
         Target.Find<UITexture>(tran, FailureLine.Short)?.UVRect = new Rect(x, y, w, h);
+
+    /// <summary>Gives a scratch card its first picture back and forgets every stroke.</summary>
+    public static void BlindPixelInit(Transform? trans) =>
+        Target.Find<ChangeTexturePixel>(trans, FailureLine.Named)?.OnInit();
+
+    /// <summary>How much of a scratch card is left, from 0 to 1; 100 while it is untouched, 0 on failure.</summary>
+    public static float GetBlindPixelPercent(Transform? trans) =>
+        Target.Find<ChangeTexturePixel>(trans, FailureLine.Named)?.GetPixelPercent() ?? 0;
 
     /// <summary>Scales the target by the ratio of the root's design size to the reference size; each call scales again.</summary>
     public static void SetTextureByScreenSize(Transform? trans)

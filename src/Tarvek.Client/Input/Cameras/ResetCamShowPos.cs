@@ -1,0 +1,40 @@
+namespace Tarvek.Client.Input.Cameras;
+
+/// <summary>
+/// Hands the game camera to an animated show rig. It sits in a show animation, two levels below the rig's root, and an
+/// event of that animation calls <see cref="AnimCallBack"/> when the show is to take over the view.
+/// </summary>
+internal sealed class ResetCamShowPos : Component
+{
+    private const string RigName = "ResetTran";
+    private const string AnimatedName = "Anim";
+    private const string SeatName = "CameraPos";
+    private const string ShowState = "attack_camera";
+    private const float ShowFieldOfView = 50;
+
+    // The rig's camera seat looks back along its own forward axis.
+    private static readonly Vector3 SeatTurn = new(0, 180, 0);
+
+    /// <summary>Seats the game camera in the rig and starts the rig's camera animation.</summary>
+    public void AnimCallBack()
+    {
+        var camera = Util.GetControllerCameraTransform();
+        // The rig is authored with the show; without it the show's template is broken, which the log should say.
+        if (Transform.Parent?.Parent?.Find(RigName) is not { } rig)
+        {
+            Log.Error($"{SceneObject.Name} finds no {RigName} two levels up.");
+            return;
+        }
+        rig.SceneObject.SetActive(true);
+
+        var animated = rig.Find(AnimatedName);
+        if (camera is not null && animated?.Find(SeatName) is { } seat)
+        {
+            camera.SetParent(seat, keepWorldPose: false);
+            camera.LocalPosition = Vector3.Zero;
+            camera.LocalEulerAngles = SeatTurn;
+        }
+        Util.SetControllerCameraFOV(ShowFieldOfView);
+        ObjectUtil.PlayAnim(animated, ShowState);
+    }
+}
