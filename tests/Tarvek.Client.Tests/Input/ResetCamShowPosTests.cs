@@ -36,6 +36,8 @@ public sealed class ResetCamShowPosTests : EngineTest
         Assert.Equal(new Vector3(3, 1, 2), camera.Transform.Position);
         Assert.Equal(180, camera.Transform.LocalEulerAngles.Y, 0.01f);
         Assert.Equal(50, camera.GetComponent<Camera>()!.FieldOfView);
+        // No assistant was remembered, so its tip can only say so.
+        Assert.Equal(["assitTran is null"], TakeErrors());
         show.DestroyNow();
     }
 }

@@ -57,10 +57,12 @@ public sealed class SceneRoundTripTests : GraphicsTest
     [Fact]
     public void EnteringAndLeavingFiftyTimesLeavesObjectsAndDeviceObjectsWhereTheyWere()
     {
-        // The first round compiles the shaders that the others share.
+        // The first round compiles the shaders that the others share, and the wait lets the renderer drop the spare
+        // temporary textures that earlier tests gave back, which it keeps for a second.
         var first = EnterMap();
         RunFrames(6);
         LeaveMap(first);
+        RunSeconds(2);
         var (objects, deviceObjects) = (
             World.FindAll<Transform>(includeInactive: true).Count,
             Drawing.Device.LiveObjects

@@ -2,7 +2,8 @@ namespace Tarvek.Client.Input.Cameras;
 
 /// <summary>
 /// Hands the game camera to an animated show rig. It sits in a show animation, two levels below the rig's root, and an
-/// event of that animation calls <see cref="AnimCallBack"/> when the show is to take over the view.
+/// event of that animation calls <see cref="AnimCallBack"/> when the show is to take over the view, and the assistant's
+/// tip comes up with it.
 /// </summary>
 internal sealed class ResetCamShowPos : Component
 {
@@ -11,6 +12,7 @@ internal sealed class ResetCamShowPos : Component
     private const string SeatName = "CameraPos";
     private const string ShowState = "attack_camera";
     private const float ShowFieldOfView = 50;
+    private const float AssistantTipSeconds = 4;
 
     // The rig's camera seat looks back along its own forward axis.
     private static readonly Vector3 SeatTurn = new(0, 180, 0);
@@ -36,5 +38,6 @@ internal sealed class ResetCamShowPos : Component
         }
         Util.SetControllerCameraFOV(ShowFieldOfView);
         ObjectUtil.PlayAnim(animated, ShowState);
+        Util.SetCurAssitBubble(AssistantTipSeconds);
     }
 }
