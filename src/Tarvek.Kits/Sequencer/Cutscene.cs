@@ -1,3 +1,5 @@
+using Tarvek.Engine.Content.Bundles;
+
 namespace Tarvek.Kits.Sequencer;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Tarvek.Kits.Sequencer;
 /// object, inside <see cref="Stop"/>, and raises <see cref="Removed"/> so that the game releases its bundles. A cutscene
 /// destroyed any other way stops its running actions first, so a shot always gives the view back.
 /// </summary>
-public sealed class Cutscene : Component
+public sealed class Cutscene : Component, IBundleUser
 {
     private bool prepared;
     private bool removed;
@@ -50,6 +52,8 @@ public sealed class Cutscene : Component
 
     [Authored]
     public List<TrackGroup> TrackGroups { get; set; } = [];
+
+    IReadOnlyList<string>? IBundleUser.NeededBundles => ResList;
 
     public float RunningTime { get; private set; }
 
