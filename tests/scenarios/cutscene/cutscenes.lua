@@ -87,7 +87,7 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
     wait.till(function()
       return finished[1]
     end, "the report")
-    expect.equal({ finished, started, Util.GetChildCount and nil }, { { {} }, {} }, "round " .. round)
+    expect.equal({ finished, started }, { { {} }, {} }, "round " .. round)
   end
 end)
 
@@ -102,7 +102,8 @@ test("removing the finish handlers keeps the script from hearing the stop", func
 end)
 
 test("the five controls ignore nil", function()
-  for _, name in ipairs({ "PauseCutscene", "ResumeCutscene", "StopCutscene", "SkipCutscene", "RemoveCutSceneFinishEvents" }) do
+  local controls = { "PauseCutscene", "ResumeCutscene", "StopCutscene", "SkipCutscene", "RemoveCutSceneFinishEvents" }
+  for _, name in ipairs(controls) do
     UIUtil[name](nil)
   end
 end)
