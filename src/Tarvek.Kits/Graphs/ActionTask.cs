@@ -47,7 +47,7 @@ public abstract class ActionTask
     protected virtual void OnPause() { }
 
     /// <summary>Lets go of what the task holds when its graph is deleted.</summary>
-    protected internal virtual void OnDelete() { }
+    public virtual void OnDelete() { }
 
     internal Status Tick()
     {

@@ -18,7 +18,7 @@ public abstract class ConditionTask
 
     protected abstract bool OnCheck();
 
-    protected internal virtual void OnDelete() { }
+    public virtual void OnDelete() { }
 
     internal bool Check()
     {
