@@ -29,6 +29,9 @@ public abstract class Graph : Asset, IContentListener
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether several nodes may lead to one, as the branches of a conversation meet again.</summary>
+    protected virtual bool SharesChildren => false;
+
     public GraphNode? RootNode => Resolve() ? Nodes.Find(node => node.Id == RootId) : null;
 
     private string RootId => Root.Length > 0 ? Root : Nodes.FirstOrDefault()?.Id ?? "";
@@ -47,12 +50,17 @@ public abstract class Graph : Asset, IContentListener
         (Agent, Blackboard) = (agent, blackboard);
         RootNode?.Reset();
         IsRunning = true;
+        OnStarted();
     }
 
     public void Stop()
     {
+        if (!IsRunning)
+            return;
+
         IsRunning = false;
         RootNode?.Reset();
+        OnStopped();
     }
 
     /// <summary>Runs one frame unless paused; a graph whose root has ended starts over.</summary>
@@ -72,6 +80,10 @@ public abstract class Graph : Asset, IContentListener
     }
 
     protected abstract void OnFrame(GraphNode root);
+
+    protected virtual void OnStarted() { }
+
+    protected virtual void OnStopped() { }
 
     void IContentListener.OnRead(ContentValue json)
     {
@@ -98,14 +110,43 @@ public abstract class Graph : Asset, IContentListener
             {
                 if (!byId.ContainsKey(child))
                     return $"node \"{node.Id}\" names \"{child}\", which is not a node";
-                if (!parents.TryAdd(child, node.Id) || child == RootId)
-                    return $"node \"{child}\" has two parents or is part of a cycle";
+                if (!parents.TryAdd(child, node.Id) && !SharesChildren)
+                    return $"node \"{child}\" has two parents";
             }
         }
+        if (Cyclic(byId) is { } looped)
+            return $"node \"{looped}\" is part of a cycle";
         return Unreached(byId) is { } lost ? $"node \"{lost}\" is not reached from the root" : null;
     }
 
-    /// <summary>A node that the root does not lead to; with one parent each, a cycle is never reached.</summary>
+    /// <summary>A node on a cycle, or null.</summary>
+    private string? Cyclic(Dictionary<string, GraphNode> byId)
+    {
+        var state = new Dictionary<string, bool>(); // false while on the path being walked, true once done
+        foreach (var node in Nodes)
+        {
+            if (Walk(node.Id) is { } looped)
+                return looped;
+        }
+        return null;
+
+        string? Walk(string id)
+        {
+            if (state.TryGetValue(id, out var done))
+                return done ? null : id;
+
+            state[id] = false;
+            foreach (var child in byId[id].Children)
+            {
+                if (Walk(child) is { } looped)
+                    return looped;
+            }
+            state[id] = true;
+            return null;
+        }
+    }
+
+    /// <summary>A node that the root does not lead to.</summary>
     private string? Unreached(Dictionary<string, GraphNode> byId)
     {
         var reached = new HashSet<string>();

@@ -138,8 +138,9 @@ public sealed class BehaviourTreeTests : EngineTest
     )]
     public void AGraphWithACycleOrADanglingNodeIsRefused(string nodes, string problem)
     {
-        files.Add("bad.tree.json", $$"""{ "nodes": {{nodes}} }""");
-        var error = Assert.Throws<ContentException>(() => files.Import<BehaviourTree>("bad.tree.json"));
+        var name = $"bad {problem}.tree.json";
+        files.Add(name, $$"""{ "nodes": {{nodes}} }""");
+        var error = Assert.Throws<ContentException>(() => files.Import<BehaviourTree>(name));
         Assert.Contains(problem, error.Message);
     }
 
