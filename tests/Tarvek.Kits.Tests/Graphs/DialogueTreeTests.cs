@@ -43,8 +43,16 @@ public sealed class DialogueTreeTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, false, "Welcome. by NPC1|choose Help?,Bye. by NPC1|I will help. by Player|Farewell. by NPC1|finished True")]
-    [InlineData(0, true, "Welcome. by NPC1|choose Help?,Bye. by NPC1|I will help. by Player|Again! by none|finished True")]
+    [InlineData(
+        0,
+        false,
+        "Welcome. by NPC1|choose Help?,Bye. by NPC1|I will help. by Player|Farewell. by NPC1|finished True"
+    )]
+    [InlineData(
+        0,
+        true,
+        "Welcome. by NPC1|choose Help?,Bye. by NPC1|I will help. by Player|Again! by none|finished True"
+    )]
     [InlineData(1, false, "Welcome. by NPC1|choose Help?,Bye. by NPC1|Farewell. by NPC1|finished True")]
     public void AConversationGoesWhereTheAnswersAndTestsLeadIt(int answer, bool met, string expected)
     {
