@@ -32,7 +32,7 @@ public sealed class ActorTrackGroup : TrackGroup
 
     /// <summary>Where made models and loaded templates go.</summary>
     [Authored]
-    public Transform? ActorParent { get; set; }
+    public Transform? actorParent { get; set; }
 
     protected override IReadOnlyList<Transform?> Actors => actors;
 

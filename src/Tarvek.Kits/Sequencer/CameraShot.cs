@@ -13,15 +13,15 @@ public sealed class CameraShot : CutsceneAction
     public static event Action<CameraShot>? Ended;
 
     [Authored]
-    public Camera? ShotCamera { get; set; }
+    public Camera? shotCamera { get; set; }
 
     /// <summary>The shadow quality saved while the shot runs, 0 when nothing is saved. The game keeps it.</summary>
-    public int OldShadowQuality { get; set; }
+    public int oldShadowQuality { get; set; }
 
     public override void Trigger(Transform? actor)
     {
-        if (ShotCamera.IsAlive())
-            ShotCamera.SceneObject.SetActive(true);
+        if (shotCamera.IsAlive())
+            shotCamera.SceneObject.SetActive(true);
         Began?.Invoke(this);
     }
 
@@ -35,8 +35,8 @@ public sealed class CameraShot : CutsceneAction
 
     private void Finish()
     {
-        if (ShotCamera.IsAlive())
-            ShotCamera.SceneObject.SetActive(false);
+        if (shotCamera.IsAlive())
+            shotCamera.SceneObject.SetActive(false);
         Ended?.Invoke(this);
     }
 }

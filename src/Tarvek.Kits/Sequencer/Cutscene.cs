@@ -4,7 +4,7 @@ namespace Tarvek.Kits.Sequencer;
 
 /// <summary>
 /// Plays a timeline of track groups. Playing it forward fires its events once each and runs its actions; it ends by
-/// itself after <see cref="Duration"/>, or loops. When it stops with <see cref="RemWhenEnd"/> set it destroys its own
+/// itself after <see cref="Duration"/>, or loops. When it stops with <see cref="remWhenEnd"/> set it destroys its own
 /// object, inside <see cref="Stop"/>, and raises <see cref="Removed"/> so that the game releases its bundles. A cutscene
 /// destroyed any other way stops its running actions first, so a shot always gives the view back.
 /// </summary>
@@ -13,7 +13,7 @@ public sealed class Cutscene : Component, IBundleUser
     private bool prepared;
     private bool removed;
 
-    /// <summary>Raised once after a cutscene with <see cref="RemWhenEnd"/> has gone, however it went.</summary>
+    /// <summary>Raised once after a cutscene with <see cref="remWhenEnd"/> has gone, however it went.</summary>
     public static event Action<Cutscene>? Removed;
 
     public event EventHandler<CutsceneEventArgs>? CutsceneStarted;
@@ -27,35 +27,35 @@ public sealed class Cutscene : Component, IBundleUser
     public float Duration { get; set; } = 30;
 
     [Authored]
-    public float PlaybackSpeed { get; set; } = 1;
+    public float playbackSpeed { get; set; } = 1;
 
     [Authored]
-    public bool IsSkippable { get; set; } = true;
+    public bool isSkippable { get; set; } = true;
 
     [Authored]
-    public bool IsLooping { get; set; }
+    public bool isLooping { get; set; }
 
     [Authored]
-    public bool CanOptimize { get; set; } = true;
+    public bool canOptimize { get; set; } = true;
 
-    /// <summary>Whether it destroys its object and releases <see cref="ResList"/> when it stops.</summary>
+    /// <summary>Whether it destroys its object and releases <see cref="resList"/> when it stops.</summary>
     [Authored]
-    public bool RemWhenEnd { get; set; } = true;
+    public bool remWhenEnd { get; set; } = true;
 
     /// <summary>Whether the script state is collected in full after that removal.</summary>
     [Authored]
-    public bool GcWhenRem { get; set; }
+    public bool gcWhenRem { get; set; }
 
     /// <summary>Bundles the cutscene needs, loaded before it is made and released when it is removed.</summary>
     [Authored]
-    public List<string>? ResList { get; set; }
+    public List<string>? resList { get; set; }
 
     [Authored]
     public List<TrackGroup> TrackGroups { get; set; } = [];
 
-    IReadOnlyList<string>? IBundleUser.NeededBundles => ResList;
+    IReadOnlyList<string>? IBundleUser.NeededBundles => resList;
 
-    public float RunningTime { get; private set; }
+    public float runningTime { get; private set; }
 
     public CutsceneState State { get; private set; }
 
@@ -77,7 +77,7 @@ public sealed class Cutscene : Component, IBundleUser
         State = CutsceneState.Playing;
         CutsceneStarted?.Invoke(this, new CutsceneEventArgs(this));
         if (State == CutsceneState.Playing && this.IsAlive())
-            AdvanceTo(RunningTime, 0, scrubbing: false);
+            AdvanceTo(runningTime, 0, scrubbing: false);
     }
 
     public void Pause()
@@ -95,31 +95,31 @@ public sealed class Cutscene : Component, IBundleUser
     /// <summary>Ends a skippable cutscene at once, without looping.</summary>
     public void Skip()
     {
-        if (!IsSkippable)
+        if (!isSkippable)
             return;
 
-        RunningTime = Duration;
+        runningTime = Duration;
         State = CutsceneState.Inactive;
         Stop();
     }
 
     /// <summary>
     /// Rewinds and stops every running action, restarts a playing cutscene that loops, tells the finish handlers and,
-    /// with <see cref="RemWhenEnd"/>, destroys the cutscene's object at once.
+    /// with <see cref="remWhenEnd"/>, destroys the cutscene's object at once.
     /// </summary>
     public void Stop()
     {
-        RunningTime = 0;
+        runningTime = 0;
         foreach (var group in TrackGroups)
             group.Halt();
 
         var wasPlaying = State == CutsceneState.Playing;
         State = CutsceneState.Inactive;
-        if (wasPlaying && IsLooping)
+        if (wasPlaying && isLooping)
             Play();
 
         CutsceneFinished?.Invoke(this, new CutsceneEventArgs(this));
-        if (RemWhenEnd && this.IsAlive())
+        if (remWhenEnd && this.IsAlive())
             SceneObject.DestroyNow();
     }
 
@@ -142,10 +142,10 @@ public sealed class Cutscene : Component, IBundleUser
         if (State != CutsceneState.Playing)
             return;
 
-        var delta = Tarvek.Engine.Loop.Time.Delta * PlaybackSpeed;
-        if (RunningTime + delta < Duration)
+        var delta = Tarvek.Engine.Loop.Time.Delta * playbackSpeed;
+        if (runningTime + delta < Duration)
         {
-            AdvanceTo(RunningTime + delta, delta, scrubbing: false);
+            AdvanceTo(runningTime + delta, delta, scrubbing: false);
             return;
         }
 
@@ -153,7 +153,7 @@ public sealed class Cutscene : Component, IBundleUser
         if (State != CutsceneState.Playing || !this.IsAlive())
             return;
 
-        if (IsLooping)
+        if (isLooping)
             Rewind();
         else
             Stop();
@@ -169,7 +169,7 @@ public sealed class Cutscene : Component, IBundleUser
                 group.Halt();
         }
 
-        if (RemWhenEnd && !removed)
+        if (remWhenEnd && !removed)
         {
             removed = true;
             Removed?.Invoke(this);
@@ -191,7 +191,7 @@ public sealed class Cutscene : Component, IBundleUser
 
     private void Rewind()
     {
-        RunningTime = 0;
+        runningTime = 0;
         foreach (var group in TrackGroups)
             group.Halt();
         AdvanceTo(0, 0, scrubbing: false);
@@ -199,8 +199,8 @@ public sealed class Cutscene : Component, IBundleUser
 
     private void AdvanceTo(float now, float delta, bool scrubbing)
     {
-        var before = RunningTime;
-        RunningTime = now;
+        var before = runningTime;
+        runningTime = now;
 
         // Every track ends what it has passed before any track starts anything, so one shot ends before the next.
         foreach (var group in TrackGroups)

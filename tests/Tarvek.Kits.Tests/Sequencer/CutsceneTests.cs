@@ -141,7 +141,7 @@ public sealed class CutsceneTests : EngineTest
     public void AKeptCutsceneCanBeSkippedOnlyWhenSkippableAndPlaysAgainFromTheStart()
     {
         var cutscene = Make();
-        (cutscene.RemWhenEnd, cutscene.IsSkippable) = (false, false);
+        (cutscene.remWhenEnd, cutscene.isSkippable) = (false, false);
         cutscene.Play();
         cutscene.Skip();
         Assert.Equal(CutsceneState.Playing, cutscene.State);
@@ -160,7 +160,7 @@ public sealed class CutsceneTests : EngineTest
     public void ALoopingCutsceneRestartsOnStopAndIsStillRemoved()
     {
         var cutscene = Make();
-        cutscene.IsLooping = true;
+        cutscene.isLooping = true;
         var finished = 0;
         cutscene.CutsceneFinished += (_, _) => finished++;
         cutscene.Play();
@@ -178,7 +178,7 @@ public sealed class CutsceneTests : EngineTest
     public void ScrubbingBackReversesWhatItPassed()
     {
         var cutscene = Make();
-        cutscene.RemWhenEnd = false;
+        cutscene.remWhenEnd = false;
         cutscene.ScrubTo(0.3f);
         cutscene.ScrubTo(0.5f);
         cutscene.ScrubTo(0.3f);
@@ -239,7 +239,7 @@ public sealed class CutsceneTests : EngineTest
             .Instantiate()
             .GetComponent<Cutscene>()!;
 
-    private void OnShotBegan(CameraShot shot) => shots.Add($"{shot.ShotCamera!.Name} on");
+    private void OnShotBegan(CameraShot shot) => shots.Add($"{shot.shotCamera!.Name} on");
 
-    private void OnShotEnded(CameraShot shot) => shots.Add($"{shot.ShotCamera.OrNull()?.Name ?? "gone"} off");
+    private void OnShotEnded(CameraShot shot) => shots.Add($"{shot.shotCamera.OrNull()?.Name ?? "gone"} off");
 }

@@ -34,14 +34,15 @@ test("a conversation shows its lines and choices and follows the answer", functi
 
   UIUtil.StartDialogTree(tree)
   expect.errors("OnSubtitlesRequest", "Dialog tree start")
-  expect.equal(shown[1][1], { dialogType = 1, speakerName = 1, speakeravatarID = "7", speakerDialog = "Welcome.", spawnId = 31 })
+  local line = { dialogType = 1, speakerName = 1, speakeravatarID = "7", speakerDialog = "Welcome.", spawnId = 31 }
+  expect.equal(shown[1][1], line)
 
   UIUtil.NormalDialogContinue()
   expect.equal(shown[2][1], {
     dialogType = 2,
     selectAvatarID = "me",
     speakerName = 1,
-    options = { { text = "Help?", index = 0 }, { text = "Bye." , index = 1 } },
+    options = { { text = "Help?", index = 0 }, { text = "Bye.", index = 1 } },
   })
   UIUtil.SelectDialogChoice(1)
   expect.errors("OnSubtitlesRequest")
@@ -63,5 +64,6 @@ test("a stopped conversation is finished, and bad input is reported", function()
   Util.SetDialogActorReference(tree, "elder", nil)
   expect.errors("StartDialogTree DialogTree 是空的！！！", "graph 为空！！！",
     "大佬，请检查下配置，对话树为空 或者 NPC身上 IDialogueActor 为空！！！！")
-  expect.raises(Util.InitDialogActor, build({ components = { DialogueActor = {} } }).SceneObject, { dialogActorName = "Cat" })
+  local cat = build({ components = { DialogueActor = {} } }).SceneObject
+  expect.raises(Util.InitDialogActor, cat, { dialogActorName = "Cat" })
 end)

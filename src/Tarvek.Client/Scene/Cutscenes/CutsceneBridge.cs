@@ -29,10 +29,10 @@ internal static class CutsceneBridge
 
     private static void ReleaseBundles(Cutscene cutscene)
     {
-        foreach (var name in cutscene.ResList ?? [])
+        foreach (var name in cutscene.resList ?? [])
             AssetUtil.UnloadResource(name, unloadAllLoadedObjects: false);
 
-        if (cutscene.GcWhenRem && LuaClient.Instance?.luaState is { } state)
+        if (cutscene.gcWhenRem && LuaClient.Instance?.luaState is { } state)
             state.Collect();
     }
 
@@ -44,9 +44,9 @@ internal static class CutsceneBridge
         if (group.SpawnId != 0)
             BindAvatar(group, scripts);
         else if (group.CfgId != 0)
-            scripts.createAvatarModel?.Call(group.ActorParent, group.CfgId);
+            scripts.createAvatarModel?.Call(group.actorParent, group.CfgId);
         else if (group.ResUrl.Length > 0)
-            LoadActorTemplate(group.ResUrl, group.ActorParent);
+            LoadActorTemplate(group.ResUrl, group.actorParent);
     }
 
     private static void BindAvatar(ActorTrackGroup group, LuaClient scripts)
@@ -86,7 +86,7 @@ internal static class CutsceneBridge
 
     private static void TakeView(CameraShot shot)
     {
-        shot.OldShadowQuality = RenderQuality.Shadows ? AllShadows : ShadowsOff;
+        shot.oldShadowQuality = RenderQuality.Shadows ? AllShadows : ShadowsOff;
         RenderQuality.Shadows = false;
         GGameManager.Instance?.StartRoutine(CameraHandOver);
     }
@@ -95,10 +95,10 @@ internal static class CutsceneBridge
     {
         GGameManager.Instance.OrNull()?.StopRoutine(CameraHandOver);
         Util.EnableControllerCamera(true);
-        if (shot.OldShadowQuality != ShadowsOff)
+        if (shot.oldShadowQuality != ShadowsOff)
         {
             RenderQuality.Shadows = true;
-            shot.OldShadowQuality = ShadowsOff;
+            shot.oldShadowQuality = ShadowsOff;
         }
     }
 }

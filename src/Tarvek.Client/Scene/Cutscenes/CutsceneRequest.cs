@@ -23,9 +23,9 @@ internal sealed class CutsceneRequest(string resurl, int cb, int ud, int scb)
             if (
                 loaded is SceneObject template
                 && TemplateCutscene(template) is { } cutscene
-                && !AllLoaded(cutscene.ResList)
+                && !AllLoaded(cutscene.resList)
             )
-                LoadNeeds(template, cutscene.ResList!);
+                LoadNeeds(template, cutscene.resList!);
             else
                 Start(loaded);
             return;
@@ -49,7 +49,7 @@ internal sealed class CutsceneRequest(string resurl, int cb, int ud, int scb)
             return;
         }
 
-        if (TemplateCutscene(template) is { ResList: [_, ..] needs })
+        if (TemplateCutscene(template) is { resList: [_, ..] needs })
             LoadNeeds(template, needs);
         else
             Start(template);
@@ -96,8 +96,8 @@ internal sealed class CutsceneRequest(string resurl, int cb, int ud, int scb)
                     ud,
                     cutscene,
                     cutscene.SceneObject,
-                    cutscene.IsLooping,
-                    cutscene.RemWhenEnd
+                    cutscene.isLooping,
+                    cutscene.remWhenEnd
                 );
         if (cb > 0)
             cutscene.CutsceneFinished += (_, _) => GlobalCallback.Callback(cb, ud);

@@ -4,8 +4,8 @@ using Tarvek.Kits.Sequencer;
 [assembly: ScriptType(
     typeof(Cutscene),
     nameof(Cutscene.State),
-    nameof(Cutscene.RunningTime),
+    nameof(Cutscene.runningTime),
     nameof(Cutscene.Duration),
-    nameof(Cutscene.IsLooping),
-    nameof(Cutscene.RemWhenEnd)
+    nameof(Cutscene.isLooping),
+    nameof(Cutscene.remWhenEnd)
 )]
