@@ -1,5 +1,7 @@
 -- Conversations from scripts: a tree on its own object, its actor, and the presenter's tables.
 
+local npcActions
+
 local function talk()
   spy.on("GGameManager.GetTable", function()
     return {}
@@ -13,6 +15,7 @@ local function talk()
     return t
   end)
   local finished = spy.on("DialogViewManager.DialogViewFinished")
+  npcActions = spy.on("DialogViewManager.DialogueNPCAction")
   local shown = spy.on("DialogViewManager.ShowDialogUI")
 
   spy.await(function(id)
@@ -48,7 +51,7 @@ test("a conversation shows its lines and choices and follows the answer", functi
   expect.errors("OnSubtitlesRequest")
   expect.equal(shown[3][1].speakerDialog, "Farewell.")
   UIUtil.NormalDialogContinue()
-  expect.equal(#finished, 1)
+  expect.equal({ #finished, npcActions }, { 1, { { 5, 12 } } }, "the outcome goes to the scripts")
 end)
 
 test("a stopped conversation is finished, and bad input is reported", function()
