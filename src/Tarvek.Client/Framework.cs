@@ -1,5 +1,6 @@
 using Tarvek.Client.Core;
 using Tarvek.Client.Device;
+using Tarvek.Client.Scene.Cutscenes;
 using Tarvek.Client.Script;
 using Tarvek.Client.UI.Facade;
 using Tarvek.Kits.Tweening;
@@ -26,6 +27,7 @@ public static class Framework
         TypeCatalog.Add(typeof(Tween).Assembly);
         TypeCatalog.Add(typeof(Framework).Assembly);
         GameLayers.Define();
+        CutsceneBridge.Install();
         DisplayCutoutManager.NotchSizeWanted += AskForNotchSize;
         EventDelegate.ScriptCalled += ScriptHandlers.Call;
         UIInput.ReportsCaret = static () => GGameManager.Instance is { IsMicroClient: true };

@@ -22,6 +22,13 @@ internal sealed partial class GGameManager
     public static IEnumerator<Wait> DoStepAction(int Count, Action<object?>? callback, object? ud) =>
         Repeat(Count, Wait.Frame, _ => callback?.Invoke(ud));
 
+    /// <summary>Switches the game camera off a frame from now; a cutscene's shot starts it, and stops it if it ends first.</summary>
+    private IEnumerator<Wait> DoStep()
+    {
+        yield return Wait.Frame;
+        Util.EnableControllerCamera(false);
+    }
+
     private static IEnumerator<Wait> Repeat(int count, Wait wait, Action<int> step)
     {
         for (var done = 0; done < count; done++)

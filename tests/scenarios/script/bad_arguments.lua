@@ -7,6 +7,8 @@ local SPARED = {
   ["Util.ClickExitGame"] = true,
   ["Util.ExitGame"] = true,
   ["Util.LuaReStart"] = true,
+  -- This one opens a bundle by a bad name on another thread, which reports its failure after the test has ended.
+  ["UIUtil.PlayCutscene"] = true,
 }
 local MOST_ARGUMENTS = 8
 

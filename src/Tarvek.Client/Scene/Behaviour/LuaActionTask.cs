@@ -1,0 +1,93 @@
+using Tarvek.Kits.Graphs;
+using Tarvek.Lua;
+
+namespace Tarvek.Client.Scene.Behaviour;
+
+/// <summary>A behaviour-tree action whose logic is a script object. A script that raises fails the action.</summary>
+[ScriptClass]
+public sealed class LuaActionTask : ActionTask
+{
+    private LuaState? issuer;
+
+    ~LuaActionTask() => ScriptTaskObject.DeleteLater(ActionLua, issuer);
+
+    /// <summary>The script type of the task's object, and the label of the task.</summary>
+    [Authored]
+    public string TypeName { get; set; } = "";
+
+    [Authored]
+    public bool bInited { get; set; }
+
+    /// <summary>Kept for the scripts.</summary>
+    public Dictionary<string, object?> ValueDic { get; set; } = [];
+
+    /// <summary>The id of the script object; 0 for none.</summary>
+    [Authored]
+    public int ActionLua { get; set; }
+
+    /// <summary>Script text that returns the table of the task's settings; it is run as it stands.</summary>
+    [Authored]
+    public string szValue { get; set; } = "";
+
+    public string info => TypeName;
+
+    /// <summary>Makes the script object from the settings, when there are any and a script state runs.</summary>
+    public void CreateLuaAction()
+    {
+        var id = ScriptTaskObject.Create(TypeName, szValue, this, out var state);
+        if (id != 0)
+            (ActionLua, issuer) = (id, state);
+    }
+
+    /// <summary>Deletes the script object, once.</summary>
+    public override void OnDelete()
+    {
+        if (ActionLua == 0)
+            return;
+
+        ScriptTaskObject.Delete(ActionLua);
+        (ActionLua, issuer) = (0, null);
+    }
+
+    /// <summary>Ends the running action with this result; scripts call it when their object is done.</summary>
+    public void LuaEndAction(bool success) => EndAction(success);
+
+    public void LuaPauseAction() => PauseAction();
+
+    protected override void OnInit()
+    {
+        if (bInited)
+            return;
+        if (ActionLua == 0)
+            CreateLuaAction();
+        if (ActionLua == 0)
+            return;
+
+        bInited = true;
+        ScriptTaskObject.InvokeParam(ActionLua, "OnCInit", Graph.avatar);
+    }
+
+    protected override void OnExecute()
+    {
+        if (ActionLua == 0 || !ScriptTaskObject.InvokeParam(ActionLua, "OnExecute", Time.Now))
+            EndAction(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ActionLua != 0 && !ScriptTaskObject.InvokeParam(ActionLua, "OnUpdate", Time.Now))
+            EndAction(false);
+    }
+
+    protected override void OnStop()
+    {
+        if (ActionLua != 0)
+            ScriptTaskObject.Invoke(ActionLua, "OnStop");
+    }
+
+    protected override void OnPause()
+    {
+        if (ActionLua != 0)
+            ScriptTaskObject.Invoke(ActionLua, "OnPause");
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tarvek.Kits.Graphs.Dialogue;
+
+/// <summary>
+/// A conversation: its nodes speak, offer answers, test and act in turn, and its actor keys are bound to the
+/// characters of the scene. Branches may meet again, but never loop.
+/// </summary>
+public sealed class DialogueTree : Graph
+{
+    private readonly Dictionary<string, DialogueActor?> actors = [];
+    private DialogueNode? current;
+
+    /// <summary>Counts the nodes entered, so that an answer to an old request is ignored.</summary>
+    internal int Step { get; private set; }
+
+    /// <summary>Whether it ended by reaching its end, rather than by being stopped.</summary>
+    public bool Succeeded { get; private set; }
+
+    protected override bool SharesChildren => true;
+
+    public void SetActorReference(string key, DialogueActor actor) => actors[key] = actor;
+
+    internal DialogueActor? ActorFor(string key) =>
+        (key.Length > 0 ? actors.GetValueOrDefault(key) : Agent.OrNull()?.GetComponent<DialogueActor>()).OrNull();
+
+    /// <summary>Stops the conversation, reporting whether it went well.</summary>
+    public void Stop(bool success)
+    {
+        Succeeded = success;
+        Stop();
+    }
+
+    internal void MoveTo(DialogueNode? next)
+    {
+        if (!IsRunning)
+            return;
+
+        Step++;
+        current = next;
+        if (next is null)
+            Stop(success: true);
+        else
+            next.Enter();
+    }
+
+    protected override void OnStarted()
+    {
+        Succeeded = false;
+        DialogueEvents.Started(this);
+        MoveTo(RootNode as DialogueNode);
+    }
+
+    protected override void OnStopped()
+    {
+        current = null;
+        Step++;
+        DialogueEvents.Finished(this);
+    }
+
+    protected override void OnFrame(GraphNode root) => current?.Frame();
+
+    /// <summary>Holds the conversation; the presenter hears of it.</summary>
+    public void Pause() => DialogueEvents.Paused(this);
+}

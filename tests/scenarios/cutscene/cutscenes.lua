@@ -1,0 +1,109 @@
+-- Cutscenes that scripts play, with their bundles, their camera and their actors.
+
+local hero = build({ name = "Hero" })
+
+local function play(name, cb, scb)
+  local started, finished = {}, {}
+  local startId = GlobalCallback.Add(function(...)
+    table.insert(started, { ... })
+  end)
+  local finishId = GlobalCallback.Add(function(...)
+    table.insert(finished, { ... })
+  end)
+  UIUtil.PlayCutscene(name, cb == 0 and 0 or finishId, 9, scb == 0 and 0 or startId)
+  return started, finished
+end
+
+local function loaded(...)
+  local names = {}
+  for _, name in ipairs({ ... }) do
+    names[#names + 1] = AssetUtil.GetRes(name) and name or nil
+  end
+  return names
+end
+
+test("a cutscene plays after its listed bundles, moves its actor and gives everything back", function()
+  local moves = spy.on("GGameManager.CallAction")
+  spy.on("EntityManager.GetAvatarTrans", function(id)
+    return id == 7 and hero or nil
+  end)
+  spy.on("EntityManager.GetAvatarId", function()
+    return 1007
+  end)
+
+  local started, finished = play("opening")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  local ud, cut, object, looping, removes = unpack(started[1])
+  expect.equal({ ud, cut.State, object.Name, looping, removes }, { 9, 1, "opening(Clone)", false, true })
+  expect.equal(object.Transform.Parent.Name, "Avatars")
+  expect.equal(loaded("opening", "music", "voices"), { "opening", "music", "voices" })
+  expect.equal(hero.SceneObject:GetComponent("TarvekActorData").AvatarId, 1007)
+  wait.seconds(0.2)
+  expect.vector(object.Transform:Find("Marker").Position, { 1, 2, 3 }, nil, "a line of no length is at its end")
+
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  expect.equal({ finished[1], cut:IsAlive(), loaded("music", "voices") }, { { 9 }, false, {} })
+  expect.equal({ moves[1][1], moves[1][2] }, { "SetAvatarPos", { 7, 0, 0, 0 } })
+  expect.equal(moves[#moves][2], { 7, 200, 0, 400 }, "the line ends at its end")
+end)
+
+test("a second play loads the listed bundles again, and a skip or stop at once ends it", function()
+  for _, how in ipairs({ "SkipCutscene", "StopCutscene" }) do
+    local started, finished = play("opening")
+    wait.till(function()
+      return started[1]
+    end, "the start")
+    expect.equal(loaded("music", "voices"), { "music", "voices" }, how)
+    UIUtil[how](started[1][2])
+    expect.equal({ #finished, started[1][3]:IsAlive(), loaded("music", "voices") }, { 1, false, {} }, how)
+  end
+end)
+
+test("without a finish id a cutscene with bundles still plays", function()
+  local started = play("opening", 0)
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  local cut = started[1][2]
+  UIUtil.PauseCutscene(cut)
+  expect.equal(cut.State, 4)
+  UIUtil.ResumeCutscene(cut)
+  expect.equal({ cut.State, #started }, { 1, 1 }, "a paused cutscene goes on without a start")
+  UIUtil.StopCutscene(cut)
+  expect.equal(cut:IsAlive(), false)
+end)
+
+test("a missing bundle and a bundle without a cutscene are reported", function()
+  local started, finished = play("nowhere")
+  expect.equal({ finished, started }, { { { 9 } }, {} })
+  expect.errors("Not exit bundle - nowhere", "fail to load cutscene, url=nowhere")
+
+  for round = 1, 2 do
+    started, finished = play("prop")
+    wait.till(function()
+      return finished[1]
+    end, "the report")
+    expect.equal({ finished, started }, { { {} }, {} }, "round " .. round)
+  end
+end)
+
+test("removing the finish handlers keeps the script from hearing the stop", function()
+  local started, finished = play("opening")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  UIUtil.RemoveCutSceneFinishEvents(started[1][2])
+  UIUtil.StopCutscene(started[1][2])
+  expect.equal(finished, {})
+end)
+
+test("the five controls ignore nil", function()
+  local controls = { "PauseCutscene", "ResumeCutscene", "StopCutscene", "SkipCutscene", "RemoveCutSceneFinishEvents" }
+  for _, name in ipairs(controls) do
+    UIUtil[name](nil)
+  end
+end)
