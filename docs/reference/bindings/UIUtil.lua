@@ -5,10 +5,52 @@
 ---@field emojiEffectMap table<string, string> (read-only) The effect shown over each emoji, by the emoji's name. Entries are never removed.
 UIUtil = {}
 
+---Loads and plays the cutscene of bundle resurl under the avatar root; reports its start to scb and its end to cb, each with ud.
+---@param resurl string
+---@param cb integer
+---@param ud integer
+---@param scb integer
+function UIUtil.PlayCutscene(resurl, cb, ud, scb) end
+
+---Pauses the cutscene; nothing for nil.
+---@param cut Cutscene?
+function UIUtil.PauseCutscene(cut) end
+
+---Goes on with a paused cutscene, or starts an inactive one again; nothing for nil.
+---@param cut Cutscene?
+function UIUtil.ResumeCutscene(cut) end
+
+---Stops the cutscene, which tells its finish handlers and, if it says so, removes itself; nothing for nil.
+---@param cut Cutscene?
+function UIUtil.StopCutscene(cut) end
+
+---Ends a skippable cutscene at once; nothing for nil.
+---@param cut Cutscene?
+function UIUtil.SkipCutscene(cut) end
+
+---Drops every finish handler of the cutscene, so that stopping it calls no script; nothing for nil.
+---@param cut Cutscene?
+function UIUtil.RemoveCutSceneFinishEvents(cut) end
+
 ---The mission id that the map marker on `trans` holds; 0 when it has none.
 ---@param trans Transform?
 ---@return integer
 function UIUtil.GetMapID(trans) end
+
+---Starts the conversation of the object's dialogue-tree owner; nothing without one.
+---@param go SceneObject?
+function UIUtil.StartDialogTree(go) end
+
+---Stops the conversation of the object's dialogue-tree owner, as not successful.
+---@param go SceneObject?
+function UIUtil.StopDialogTree(go) end
+
+---Goes on to the next line; a script error without a presenter.
+function UIUtil.NormalDialogContinue() end
+
+---Answers the open choice; a script error without a presenter.
+---@param index integer
+function UIUtil.SelectDialogChoice(index) end
 
 ---Brings every active widget on and below the target in line with its anchors now.
 ---@param trans Transform?

@@ -1112,6 +1112,37 @@ function Util.GetIPv6(Host) end
 ---Takes a server's address and gives the one to use and its family, IPv4 (2) or IPv6 (23); unchanged and IPv4 on failure.
 function Util.GetIPAndAddressFamily(...) end
 
+---The behaviour-tree owner of the object, added when missing; nil for nil.
+---@param go SceneObject?
+---@return BehaviourTreeOwner?
+function Util.AddBehaviourTree(go) end
+
+---Gives the owner a copy of the tree that runs for this script avatar id, on the owner's blackboard.
+---@param component Component?
+---@param graph Graph?
+---@param avatar number
+function Util.SetBehaviourGraph(component, graph, avatar) end
+
+---Starts the owner's own tree.
+---@param component Component?
+function Util.StartBehaviour(component) end
+
+---@param component Component?
+function Util.StopBehaviour(component) end
+
+---Deletes the script objects of the owner's script-backed tasks.
+---@param component Component?
+function Util.DeleteBehaviour(component) end
+
+---Sets what the root of the owner's tree reports, by status number.
+---@param component Component?
+---@param state integer
+function Util.SetRootStatus(component, state) end
+
+---Holds every tree where it is while true.
+---@param stop boolean
+function Util.PauseAllBehaviour(stop) end
+
 ---Moves the beam's first and last control points to two world positions.
 ---@param go SceneObject?
 ---@param start Vector3
@@ -1332,6 +1363,28 @@ function Util.InitGameCallback() end
 ---@param ... any?
 ---@return any[]?
 function Util.CallMethod(module, func, ...) end
+
+---A new object of this name that holds the conversation itself, started and stopped only on request; nil without a graph.
+---@param treeName string
+---@param graph Graph?
+---@return SceneObject?
+function Util.SetDialogueTree(treeName, graph) end
+
+---Binds the actor key of the object's conversation to the dialogue actor of another object.
+---@param go SceneObject?
+---@param keyName string
+---@param actor SceneObject?
+function Util.SetDialogActorReference(go, keyName, actor) end
+
+---Sets the object's dialogue actor from the script's table: "dialogActorName", "dialogColor" and "id".
+---@param go SceneObject?
+---@param luaData table
+function Util.InitDialogActor(go, luaData) end
+
+---"NPC1", "NPC2" or "Player"; "" for nil.
+---@param go SceneObject?
+---@return string
+function Util.GetDialogActorName(go) end
 
 ---Shows a speech bubble of `obj` over `trans`, holding still for `stayDuration` s.
 ---@param trans Transform?
