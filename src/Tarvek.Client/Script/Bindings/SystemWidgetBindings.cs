@@ -63,6 +63,11 @@ using Tarvek.Engine.Rendering.Renderers;
     nameof(HUDText_Basic.DeleteAll)
 )]
 [assembly: ScriptType(
+    typeof(HUDText_Damage_Normal),
+    nameof(HUDText_Damage_Normal.limitedUIShowNum),
+    nameof(HUDText_Damage_Normal.DeleteAll)
+)]
+[assembly: ScriptType(
     typeof(HUDTextAnimationManager),
     nameof(HUDTextAnimationManager.Play),
     nameof(HUDTextAnimationManager.BreakTween),

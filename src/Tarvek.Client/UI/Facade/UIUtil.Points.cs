@@ -1,4 +1,5 @@
 using Tarvek.Client.Core;
+using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
@@ -23,6 +24,25 @@ internal static partial class UIUtil
         var viewport = main.WorldToViewportPoint(worldPos);
         viewport = viewport.Z < 0 ? new Vector3(-1, -1, 0) : viewport with { Z = 0 };
         return CameraOn(uicameraObj).ViewportToWorldPoint(viewport);
+    }
+
+    /// <summary>
+    /// Where a damage number over a point of the world goes: the game camera's screen point, carried into the first
+    /// interface camera and taken back out of its parent's scale, less 100 on both axes. Without an interface camera, the
+    /// screen point. <paramref name="uicameraObj"/> is not used.
+    /// </summary>
+    public static Vector3 GetWorldToUIPoint_Damage(Vector3 worldPos, SceneObject? uicameraObj)
+    {
+        var game =
+            CameraController.instance?.cam.OrNull()
+            ?? throw new LuaException("GetWorldToUIPoint_Damage: the game has no camera.");
+        var screen = game.WorldToScreenPoint(worldPos) with { Z = 0 };
+        if (UICamera.All is not [var first, ..] || first.Camera is not { } camera)
+            return screen;
+
+        var k = first.Transform.Parent?.LocalScale ?? Vector3.One;
+        var w = camera.ScreenToWorldPoint(screen);
+        return new Vector3((w.X - 100) / k.X, (w.Y - 100) / k.Y, 0);
     }
 
     /// <summary>Where a point of the world, as one camera sees it on the screen, lies in the space of another.</summary>
