@@ -1,3 +1,4 @@
+using Tarvek.Client.UI.Widgets.Hud.Billboards;
 using Tarvek.Engine.Physics;
 using static Tarvek.Client.Input.Cameras.CameraAngles;
 
@@ -35,6 +36,7 @@ internal sealed partial class CameraController
         CachedCameraRotation = camTransform!.Rotation;
         CachedCameraPosition = camTransform.Position;
         CachedHeroPosition = followed.Position;
+        BillboardManager.Instance?.DoUpdate();
     }
 
     private void StepState(Transform followed)
