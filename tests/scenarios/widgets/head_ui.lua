@@ -125,3 +125,17 @@ test("a head interface follows its pivot and draws nearer avatars over farther o
   head:UpdateHeadUIDepth(1)
   expect.equal(ui.SceneObject.ActiveSelf, false, "too far from the camera")
 end)
+
+test("a board made for scripts hangs on the creator's root, shown at once at the asked scale", function()
+  local manager, _, socket = world(30)
+  local creator = build({ name = "Creator", components = { HeadTextCreater = {} } })
+  creator:GetComponent("HeadTextCreater").root = socket
+  spy.await(function(id)
+    AssetUtil.LoadAssetBundle("headboard", id, 0)
+  end)
+  local board = creator:GetComponent("HeadTextCreater"):CreateHeadUI("headboard", 2)
+  expect.equal({ board.Transform.Parent, board.ActiveSelf }, { socket, true })
+  expect.vector(board.Transform.LocalScale, { 2, 2, 1 })
+  expect.truthy(record(manager, board.Transform), "registered")
+  expect.equal(creator:GetComponent("HeadTextCreater"):CreateHeadUI("missing", 1), nil)
+end)
