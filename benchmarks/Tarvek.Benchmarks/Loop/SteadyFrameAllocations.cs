@@ -1,3 +1,4 @@
+using Tarvek.Benchmarks.Interface;
 using Tarvek.Benchmarks.Rendering;
 
 namespace Tarvek.Benchmarks.Loop;
@@ -23,6 +24,9 @@ internal static class SteadyFrameAllocations
 
         var drawing = new DrawListBenchmarks { Scene = new(Visible: 10_000, Moving: 1_000, Hidden: 0) };
         Count("10,000 lit and shadowed cubes in view, 1,000 moving", drawing.Build, drawing.Frame, drawing.Clear);
+
+        var damage = new DamageNumberBenchmarks();
+        Count("500 damage numbers a second over 200 name plates", damage.Build, damage.Frame, damage.Clear);
     }
 
     private static void Count(string scene, Action setUp, Action frame, Action cleanUp)

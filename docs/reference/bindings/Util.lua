@@ -1412,6 +1412,20 @@ function Util.SetCurAssitBubble(time) end
 ---@param hudTrans Transform?
 function Util.AddRewardHUD(trans, obj, stayDuration, key, celltempObj, hudTrans) end
 
+---Shows a damage number of `obj` on the holder `trans` of `avatarTrans`.
+---@param avatarTrans Transform?
+---@param trans Transform?
+---@param obj string?
+---@param stayDuration number
+---@param url string?
+---@param side integer
+---@param node integer
+function Util.AddDamage(avatarTrans, trans, obj, stayDuration, url, side, node) end
+
+---Ends the damage numbers and the speech bubbles of a holder.
+---@param trans Transform?
+function Util.DeleteHudItems(trans) end
+
 ---Draws the tactical line of `go` between two points, shown or hidden.
 ---@param go SceneObject?
 ---@param start Vector3

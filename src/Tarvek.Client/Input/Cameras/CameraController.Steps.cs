@@ -1,4 +1,5 @@
 using Tarvek.Client.Character;
+using Tarvek.Client.UI.Widgets.Hud.Billboards;
 using Tarvek.Engine.Physics;
 using static Tarvek.Client.Input.Cameras.CameraAngles;
 
@@ -44,6 +45,7 @@ internal sealed partial class CameraController
         CachedCameraRotation = camTransform!.Rotation;
         CachedCameraPosition = camTransform.Position;
         CachedHeroPosition = followed.Position;
+        BillboardManager.Instance?.DoUpdate();
     }
 
     private void StepState(Transform followed)

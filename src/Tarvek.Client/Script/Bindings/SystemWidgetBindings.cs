@@ -1,5 +1,6 @@
 using Tarvek.Client.UI.Widgets.Drags;
 using Tarvek.Client.UI.Widgets.Hud;
+using Tarvek.Client.UI.Widgets.Hud.Billboards;
 using Tarvek.Client.UI.Widgets.Labels;
 using Tarvek.Client.UI.Widgets.Labels.Rich;
 using Tarvek.Client.UI.Widgets.Lines;
@@ -61,6 +62,27 @@ using Tarvek.Engine.Rendering.Renderers;
     nameof(HUDText_Basic.isVisible),
     nameof(HUDText_Basic.limitedUIShowNum),
     nameof(HUDText_Basic.DeleteAll)
+)]
+[assembly: ScriptType(
+    typeof(HUDText_Damage_Normal),
+    nameof(HUDText_Damage_Normal.limitedUIShowNum),
+    nameof(HUDText_Damage_Normal.DeleteAll)
+)]
+[assembly: ScriptType(typeof(HeadTextCreater), nameof(HeadTextCreater.CreateHeadUI), nameof(HeadTextCreater.root))]
+[assembly: ScriptType(
+    typeof(HeadUIController),
+    nameof(HeadUIController.Init),
+    nameof(HeadUIController.UpdateHeadUIDepth),
+    nameof(HeadUIController.ShowAvatarHpDistance)
+)]
+[assembly: ScriptType(typeof(PanelLookAtCamera))]
+[assembly: ScriptType(
+    typeof(BillboardManager),
+    nameof(BillboardManager.SetEnable),
+    nameof(BillboardManager.SetFadeDistance),
+    nameof(BillboardManager.AddBillboard),
+    nameof(BillboardManager.RemoveBillboard),
+    nameof(BillboardManager.SetBillboardEnabled)
 )]
 [assembly: ScriptType(
     typeof(HUDTextAnimationManager),

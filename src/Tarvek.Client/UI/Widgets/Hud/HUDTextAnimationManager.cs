@@ -164,6 +164,13 @@ public sealed class HUDTextAnimationManager : Component
     /// <summary>Ends the number now. Its pending ends are dropped, or they would end the next number that reuses it.</summary>
     public void BreakTween()
     {
+        Halt();
+        DisappearEnd();
+    }
+
+    /// <summary>Stops the tweens where they are and forgets their pending ends, without handing the number back.</summary>
+    internal void Halt()
+    {
         DropPendingEnds();
         foreach (var tween in (ReadOnlySpan<UITween?>)[_twPos, _twScal, _twAlpha])
         {
@@ -171,7 +178,6 @@ public sealed class HUDTextAnimationManager : Component
                 tween.Enabled = false;
         }
         _isPlaying = false;
-        DisappearEnd();
     }
 
     /// <summary>A random move toward <paramref name="side"/>: -1 right, 1 left, 0 up; any other side does not move.</summary>
