@@ -276,6 +276,14 @@ function ObjectUtil.SetTexOffsetScale(go, texName, resName, offset, scale) end
 ---@param scale Vector2
 function ObjectUtil.SetSkinTexOffsetScale(go, texName, resName, offset, scale) end
 
+---Switches the billboard manager's boards on or off; nothing happens without a manager.
+---@param bEnabled boolean
+function ObjectUtil.EnableBillboardManager(bEnabled) end
+
+---Sets the distance from the hero, in metres, beyond which boards fade; nothing happens without a manager.
+---@param distance number
+function ObjectUtil.SetBillboardFadeDistance(distance) end
+
 ---Makes an empty object, a primitive shape named by `resUrl`, or a copy of the template there (an empty object when it does not load), and places, tags and layers it. Never nil.
 ---@param name string
 ---@param tag string
