@@ -35,6 +35,8 @@ internal sealed unsafe class GlProgram
         LightColors,
         Lightmap,
         LightmapTiling,
+        DirectionalLightmap,
+        ProbeLight,
         ShadowMap,
     }
 
@@ -71,6 +73,7 @@ internal sealed unsafe class GlProgram
         uniform.Source switch
         {
             Source.Lightmap => command.Lightmap,
+            Source.DirectionalLightmap => command.DirectionalLightmap,
             Source.ShadowMap => list.ShadowMap,
             _ => null,
         } ?? command.TextureOf(uniform.Property);
@@ -84,6 +87,7 @@ internal sealed unsafe class GlProgram
             Source.LightPlaces => list.Lights[command.Lights.LampAt(uniform.Index)].Place,
             Source.LightColors => list.Lights[command.Lights.LampAt(uniform.Index)].Color,
             Source.LightmapTiling => command.LightmapTiling,
+            Source.ProbeLight => command.ProbeLight,
             _ => command.VectorOf(uniform.Property),
         };
 

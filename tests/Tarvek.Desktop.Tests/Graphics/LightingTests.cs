@@ -117,6 +117,51 @@ public sealed class LightingTests : StageTest
         ExpectFrame((-2, 2, new Color(0, 0.5f, 0)));
     }
 
+    // The wall faces the camera, along -z; its direction map says where the baked light came from.
+    [Theory]
+    [InlineData(LightmapsMode.Directional, 0f, 1f)]
+    [InlineData(LightmapsMode.Directional, 1f, 0f)]
+    [InlineData(LightmapsMode.NonDirectional, 1f, 0.5f)]
+    public void ADirectionMapTurnsTheBakedLightByTheNormal(LightmapsMode mode, float fromZ, float green)
+    {
+        SceneLighting.Lightmaps = [ImageTexture.Solid(Color.Green)];
+        SceneLighting.DirectionalLightmaps = [ImageTexture.Solid(new Color(0.5f, 0.5f, fromZ))];
+        SceneLighting.LightmapsMode = mode;
+        wall.LightmapIndex = 0;
+        wall.SharedMaterial!.Color = Grey(0.25f);
+        ExpectFrame((0, 0, new Color(0, green, 0)));
+    }
+
+    [Fact]
+    public void LightProbesLightWhatHasNoLightmap()
+    {
+        wall.Transform.LocalScale = new Vector3(2);
+        var baked = Place(Paint(Color.White, "Lit"), new Vector3(2, 0, 0));
+        (baked.LightmapIndex, SceneLighting.Lightmaps) = (0, [ImageTexture.Solid(Grey(0.5f))]);
+        SceneLighting.Probes = new LightProbes
+        {
+            Positions = [new Vector3(-3, 0, 0), new Vector3(3, 0, 0)],
+            Colors = [Color.Red, Color.Blue],
+        };
+        ExpectFrame((0, 0, new Color(0.5f, 0, 0.5f)), (2, 0, Grey(1)));
+
+        wall.Transform.Position = new Vector3(-2, 0, 0);
+        ExpectFrame((-2, 0, new Color(25 / 26f, 0, 1 / 26f)));
+    }
+
+    [Theory]
+    [InlineData(AmbientMode.Flat, 0.2f)]
+    [InlineData(AmbientMode.Sky, 0.5f)]
+    public void TheAmbientLightComesFromTheSkyWhenTheModeSaysSo(AmbientMode mode, float grey)
+    {
+        SceneLighting.Sky = new Material(Shader.Get("Sky/Gradient"));
+        SceneLighting.Sky.SetColor("_ZenithColor", Grey(0.9f));
+        SceneLighting.Sky.SetColor("_HorizonColor", Grey(0.5f));
+        SceneLighting.Sky.SetColor("_GroundColor", Grey(0.1f));
+        SceneLighting.AmbientMode = mode;
+        ExpectFrame((0, 0, Grey(grey)));
+    }
+
     [Fact]
     public void FogThickensWithDistanceAndTheSkyFillsTheRest()
     {

@@ -47,7 +47,7 @@ void main() {
     float facing = (dot(normal, SunDirection) * 0.5 + 0.5) * sun;
     float band = smoothstep(_RampThreshold - _RampSmooth, _RampThreshold + _RampSmooth, facing);
     vec3 banded = mix(_SColor.rgb, _HColor.rgb, band) * texture(_Ramp, vec2(band, 0.5)).rgb;
-    vec3 light = AmbientColor.rgb + SunColor * banded + lampLight(normal);
+    vec3 light = ambientLight() + SunColor * banded + lampLight(normal);
 
     float gloss = pow(max(dot(normal, normalize(SunDirection + toEye)), 0.0), _Shininess);
     float highlight = smoothstep(0.5 - _SpecSmooth, 0.5 + _SpecSmooth, gloss) * sun;

@@ -41,6 +41,12 @@ public struct DrawCommand
     public Texture? Lightmap;
     public Vector4 LightmapTiling;
 
+    /// <summary>The direction map beside <see cref="Lightmap"/>, when the scene's lightmaps have them.</summary>
+    public Texture? DirectionalLightmap;
+
+    /// <summary>The light of the probes around the renderer, which takes the place of the ambient light.</summary>
+    public Vector4 ProbeLight;
+
     /// <summary>The only pixels that it may touch, if it is limited.</summary>
     public PixelRect? Scissor;
 
@@ -90,5 +96,6 @@ public struct DrawCommand
     internal readonly bool DrawsLike(in DrawCommand other) =>
         (Mesh, SubMesh, Material, Overrides) == (other.Mesh, other.SubMesh, other.Material, other.Overrides)
         && (Variant, State, Mirrored, Scissor) == (other.Variant, other.State, other.Mirrored, other.Scissor)
-        && (Lights, Lightmap, LightmapTiling) == (other.Lights, other.Lightmap, other.LightmapTiling);
+        && (Lights, Lightmap, LightmapTiling) == (other.Lights, other.Lightmap, other.LightmapTiling)
+        && (DirectionalLightmap, ProbeLight) == (other.DirectionalLightmap, other.ProbeLight);
 }

@@ -42,7 +42,7 @@ public sealed class DrawList
         {
             ViewProjection = Matrix4x4.Identity,
             WorldToView = Matrix4x4.Identity,
-            AmbientColor = SceneLighting.Ambient,
+            AmbientColor = SceneLighting.AmbientLight,
             ViewportSize = new Vector2(viewport.Width, viewport.Height),
             GameTime = Time.Now,
         };

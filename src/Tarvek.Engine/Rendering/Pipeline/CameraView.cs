@@ -137,17 +137,32 @@ internal sealed class CameraView
                 features |= ShaderFeatures.PointLights;
             if (list.ShadowMap is not null && renderer.ReceivesShadows && lights.IsShadowed(command.Lights))
                 features |= ShaderFeatures.Shadows;
-            if (SceneLighting.LightmapAt(renderer.LightmapIndex) is { } lightmap)
-            {
-                (command.Lightmap, command.LightmapTiling) = (lightmap, renderer.LightmapScaleOffset);
-                features |= ShaderFeatures.Lightmap;
-            }
+            features |= Bake(ref command, renderer);
         }
         command.Variant = command.Variant with
         {
             Features = command.Variant.Features | features & shader.Features,
             PixelLights = command.Lights.PixelLamps,
         };
+    }
+
+    /// <summary>Gives a draw its lightmap, or else the light of the probes around it.</summary>
+    private static ShaderFeatures Bake(ref DrawCommand command, Renderer renderer)
+    {
+        if (SceneLighting.LightmapAt(renderer.LightmapIndex) is { } lightmap)
+        {
+            (command.Lightmap, command.LightmapTiling) = (lightmap, renderer.LightmapScaleOffset);
+            if (SceneLighting.DirectionAt(renderer.LightmapIndex) is not { } direction)
+                return ShaderFeatures.Lightmap;
+
+            command.DirectionalLightmap = direction;
+            return ShaderFeatures.Lightmap | ShaderFeatures.DirectionalLightmap;
+        }
+        if (SceneLighting.Probes is not { Count: > 0 } probes)
+            return ShaderFeatures.None;
+
+        command.ProbeLight = probes.Sample(renderer.Bounds.Center).ToVector();
+        return ShaderFeatures.LightProbes;
     }
 
     // After the solid things, so that only the pixels that they left open are shaded.

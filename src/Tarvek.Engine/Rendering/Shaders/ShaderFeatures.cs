@@ -12,6 +12,8 @@ public enum ShaderFeatures : byte
     Lightmap = 4,
     PointLights = 8,
     Fog = 16,
+    DirectionalLightmap = 32,
+    LightProbes = 64,
 }
 
 /// <summary>One of the programs that a pass can be compiled to.</summary>

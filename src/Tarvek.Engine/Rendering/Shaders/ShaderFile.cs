@@ -20,6 +20,8 @@ internal sealed partial class ShaderFile
         [ShaderFeatures.Lightmap] = "LIGHTMAP",
         [ShaderFeatures.PointLights] = "POINT_LIGHTS",
         [ShaderFeatures.Fog] = "FOG",
+        [ShaderFeatures.DirectionalLightmap] = "DIRECTIONAL_LIGHTMAP",
+        [ShaderFeatures.LightProbes] = "LIGHT_PROBES",
     };
 
     private const int EveryPass = -1;

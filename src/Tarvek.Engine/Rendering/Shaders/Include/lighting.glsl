@@ -1,5 +1,5 @@
-// The sun and its shadow, further lights, ambient light and lightmaps. Call passLighting in the vertex stage; then
-// diffuseLight gives all the light on a matt surface, or a shader puts its own together from the pieces.
+// The sun and its shadow, further lights, ambient light, light probes and lightmaps. Call passLighting in the vertex
+// stage; then diffuseLight gives all the light on a matt surface, or a shader puts its own together from the pieces.
 
 // Towards the sun.
 uniform vec3 SunDirection;
@@ -56,6 +56,17 @@ void passLighting(vec3 world, vec3 normal) {
 @fragment
 uniform sampler2DShadow ShadowMap;
 uniform sampler2D Lightmap;
+uniform sampler2D DirectionalLightmap;
+// The light of the probes around the object, which stands in for the ambient light of the scene.
+uniform vec4 ProbeLight;
+
+vec3 ambientLight() {
+#ifdef LIGHT_PROBES
+    return ProbeLight.rgb;
+#else
+    return AmbientColor.rgb;
+#endif
+}
 
 // 1 in full sun, less in shadow. Shadows fade out towards the rim of the map.
 float sunVisibility() {
@@ -83,8 +94,14 @@ vec3 diffuseLight(vec3 normal) {
 #ifdef LIGHTMAP
     // The map holds sun and sky at half brightness; a moving shadow can only take it down to the ambient light.
     vec3 baked = texture(Lightmap, vLightmapUv).rgb * 2.0;
+#ifdef DIRECTIONAL_LIGHTMAP
+    // The direction map holds where most of the baked light came from, and in alpha how much of it came from there.
+    vec4 towards = texture(DirectionalLightmap, vLightmapUv);
+    vec3 from = normalize(towards.xyz * 2.0 - 1.0 + vec3(0.0, 1e-4, 0.0));
+    baked *= mix(1.0, 2.0 * max(dot(normal, from), 0.0), towards.a);
+#endif
     return mix(min(baked, AmbientColor.rgb), baked, sunVisibility()) + lampLight(normal);
 #else
-    return AmbientColor.rgb + SunColor * (max(dot(normal, SunDirection), 0.0) * sunVisibility()) + lampLight(normal);
+    return ambientLight() + SunColor * (max(dot(normal, SunDirection), 0.0) * sunVisibility()) + lampLight(normal);
 #endif
 }
