@@ -3,7 +3,6 @@ using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Meshes;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Engine.Rendering.Shaders;
-using Tarvek.Kits.MeshCombining;
 
 namespace Tarvek.Client.Scene.Detail;
 
@@ -22,8 +21,6 @@ internal sealed partial class LODManager
 
     /// <summary>Shaders found by name, kept for the whole run.</summary>
     public static readonly Dictionary<string, Shader> shaderCacheMap = [];
-
-    private static readonly MeshCombiner combiner = new();
 
     private readonly Dictionary<int, ObjectItem> objectMap = [];
     private readonly Stack<ObjectItem> idlePool = new();
@@ -204,17 +201,8 @@ internal sealed partial class LODManager
         merged.SharedMaterials = materials;
 
         foreach (var placement in placements)
-        {
-            var go = placement.go.Transform;
-            go.SetParent(placement.p, keepWorldPose: false);
-            (go.LocalPosition, go.LocalScale, go.LocalEulerAngles) = (placement.pos, placement.scale, placement.rot);
-            if (placement.template.GetComponent<MeshRenderer>()?.Mesh is { } mesh)
-                combiner.Add(mesh, placement.template.Transform.LocalToWorld, placement.scaleoffset);
-            // The copy serves further placements and nodes, so it must not stay under a node that may go.
-            go.SetParent(null, keepWorldPose: false);
-        }
-        merged.Mesh = holder.Add(new MergedMesh()).mesh = combiner.Build(holder.Transform.WorldToLocal, node.Name);
-        combiner.Clear();
+            MeshMerge.AddPlacement(placement);
+        MeshMerge.Apply(merged, node.Name);
     }
 
     private void SpawnFromQueue()

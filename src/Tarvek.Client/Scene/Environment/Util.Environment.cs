@@ -17,6 +17,10 @@ internal static partial class Util
     private const string CausticsName = "caustics";
     private const string BuiltInMaterials = "mat/";
 
+    private static readonly PropertyId IsNeedRim = "_IsNeedRim";
+    private static readonly PropertyId LocalRimColor = "_RimColor";
+    private static readonly PropertyId RimPower = "_RimPower";
+
     /// <summary>The layers that the last subtree layer change left alone; -1 in unused places.</summary>
     public static readonly int[] childLayers = [-1, -1, -1, -1, -1, -1, -1, -1];
 
@@ -46,6 +50,26 @@ internal static partial class Util
         }
         foreach (var node in go.GetComponentsInChildren<Transform>(includeInactive: true))
             node.SceneObject.Tag = tagName;
+    }
+
+    /// <summary>Switches the local player's rim (0 off) with its colour and fall-off on every material that has one.</summary>
+    public static void SetLocalPlayerRimShader(Transform? trans, int rimVal, Color rimColor, float rimPower)
+    {
+        if (trans is null)
+            return;
+
+        foreach (var renderer in trans.SceneObject.GetComponentsInChildren<Renderer>())
+        {
+            foreach (var material in renderer.OwnMaterials)
+            {
+                if (material is null || !material.HasProperty(IsNeedRim))
+                    continue;
+
+                material.SetFloat(IsNeedRim, rimVal);
+                material.SetColor(LocalRimColor, rimColor);
+                material.SetFloat(RimPower, rimPower);
+            }
+        }
     }
 
     /// <summary>Swings the arena doors open or shut, at once or by their animation.</summary>

@@ -1,0 +1,44 @@
+using Tarvek.Engine.Rendering.Renderers;
+using Tarvek.Kits.MeshCombining;
+
+namespace Tarvek.Client.Scene.Detail;
+
+/// <summary>
+/// Merges meshes into the renderer that is to show them: placements of hidden template copies, or renderers where
+/// they stand. One combiner serves every merge, since all run on the main thread and each ends before the next.
+/// </summary>
+internal static class MeshMerge
+{
+    private static readonly MeshCombiner combiner = new();
+
+    /// <summary>Moves the placement's copy to its place and adds the mesh of its template object as it lies there.</summary>
+    public static void AddPlacement(CombinObj placement)
+    {
+        var go = placement.go.Transform;
+        go.SetParent(placement.p, keepWorldPose: false);
+        (go.LocalPosition, go.LocalScale, go.LocalEulerAngles) = (placement.pos, placement.scale, placement.rot);
+        if (placement.template.GetComponent<MeshRenderer>()?.Mesh is { } mesh)
+            combiner.Add(mesh, placement.template.Transform.LocalToWorld, placement.scaleoffset);
+        // The copy serves further placements, so it must not stay under a parent that may go.
+        go.SetParent(null, keepWorldPose: false);
+    }
+
+    /// <summary>Adds a renderer's mesh where it stands, its lightmap coordinates moved into its lightmap area.</summary>
+    public static void AddInPlace(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is { } mesh)
+            combiner.Add(mesh, renderer.Transform.LocalToWorld, renderer.LightmapScaleOffset);
+    }
+
+    /// <summary>
+    /// Gives <paramref name="target"/> the merge of what was added, in its own space and owned by its object, and
+    /// starts afresh. False when nothing had been added, which leaves the target without a mesh.
+    /// </summary>
+    public static bool Apply(MeshRenderer target, string name)
+    {
+        var mesh = combiner.Build(target.Transform.WorldToLocal, name);
+        combiner.Clear();
+        target.Mesh = target.SceneObject.GetOrAddComponent<MergedMesh>().mesh = mesh;
+        return mesh is not null;
+    }
+}
