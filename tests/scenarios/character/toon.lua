@@ -57,3 +57,48 @@ test("a model fades in through the see-through variant", function()
   Util.SetAvatarFadeIn(nil, 1)
   expect.errors("SetAvatarFadeIn gameObject is null")
 end)
+
+test("each toon setter changes what the body shows", function()
+  local green = { r = 0, g = 1, b = 0, a = 1 }
+  for _, case in ipairs({
+    { "colour", ObjectUtil.SetAvatarColor, 0, 0, 1 },
+    { "shadow", ObjectUtil.SetAvatarShadow, 1, 0, 0, 0 },
+    { "light", ObjectUtil.SetAvatarLight, -0.2, 0.01 },
+    { "rim", ObjectUtil.SetAvatarRim, 0, 1, 0, 1.5, 1, 0.1 },
+    { "specular", ObjectUtil.SetAvatarSpecular, 1, 1, 1, 0.01, 4 },
+    {
+      "local rim",
+      function(model, ...)
+        Util.SetLocalPlayerRimShader(model.Transform, ...)
+      end,
+      1,
+      green,
+      0.01,
+    },
+  }) do
+    local go, model = avatar()
+    local before = at(model, 0, 0.8, -0.2)
+    case[2](model, select(3, unpack(case)))
+    wait.frames(2)
+    local after = at(model, 0, 0.8, -0.2)
+    local change = math.abs(after.r - before.r) + math.abs(after.g - before.g) + math.abs(after.b - before.b)
+    expect.truthy(change > 0.1, case[1] .. " changed by " .. change)
+    go:DestroyNow()
+  end
+  ObjectUtil.SetAvatarColor(nil, 1, 1, 1)
+  Util.SetLocalPlayerRimShader(nil, 1, green, 1)
+end)
+
+test("an avatar for the interface takes the interface material, keeping its texture and colour", function()
+  local go, model = avatar()
+  local renderer = body(model).SceneObject:GetComponent("SkinnedMeshRenderer")
+  local old = Driver.Inspect(renderer, "SharedMaterial")
+  ObjectUtil.SetAvatarUIShader(model)
+  local new = Driver.Inspect(renderer, "SharedMaterial")
+  expect.truthy(new ~= old, "a new material")
+  expect.equal(Driver.Inspect(new, "MainTexture"), Driver.Inspect(old, "MainTexture"))
+  expect.colour(Driver.Inspect(new, "Color"), { Driver.Inspect(old, "Color").r, Driver.Inspect(old, "Color").g,
+    Driver.Inspect(old, "Color").b })
+  expect.equal(Driver.Inspect(new, "Name"):match("free%-mobile%-ui") ~= nil, true)
+  go:DestroyNow()
+end)
