@@ -162,6 +162,24 @@ public sealed class LightingTests : StageTest
         ExpectFrame((0, 0, Grey(grey)));
     }
 
+    // Seen straight on, water shows its shallow colour over what lies behind, unless a crest has turned to foam.
+    [Theory]
+    [InlineData("Water/Stylized Fast")]
+    [InlineData("Water/Stylized Scaled")]
+    public void StylisedWaterShowsItsShallowColourFromAbove(string shader)
+    {
+        TypeCatalog.Add(System.Reflection.Assembly.Load("Tarvek.Client"));
+        var water = new Material(Shader.Get(shader));
+        water.SetColor("_ShallowColor", new Color(0, 0, 1, 1));
+        water.SetFloat("_FoamAmount", 0);
+        water.SetFloat("_WaveHeight", 0);
+        wall.SharedMaterial = water;
+        SceneLighting.Ambient = Grey(1);
+        RunFrames();
+        var seen = PixelAt(Camera, Vector3.Zero);
+        Assert.True(seen.B > 0.8f && seen.R < 0.1f && seen.G < 0.1f, $"{seen}");
+    }
+
     [Fact]
     public void FogThickensWithDistanceAndTheSkyFillsTheRest()
     {
