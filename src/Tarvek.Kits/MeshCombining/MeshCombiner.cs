@@ -29,7 +29,16 @@ public sealed class MeshCombiner
 
     /// <summary>Adds <paramref name="mesh"/> as it lies under <paramref name="toWorld"/>.</summary>
     /// <param name="lightmapScaleOffset">Where in the lightmap its lightmap coordinates go (x, y scale; z, w offset).</param>
-    public void Add(Mesh mesh, in Matrix4x4 toWorld, Vector4 lightmapScaleOffset)
+    public void Add(Mesh mesh, in Matrix4x4 toWorld, Vector4 lightmapScaleOffset) =>
+        Add(mesh, toWorld, lightmapScaleOffset, rooted: false);
+
+    /// <summary>
+    /// Adds a plant that sways by the height of its vertices above its own root. Once merged that height is lost from
+    /// the positions, so the second UVs carry it instead, as (0, height in the mesh): plants have no lightmaps.
+    /// </summary>
+    public void AddRooted(Mesh mesh, in Matrix4x4 toWorld) => Add(mesh, toWorld, WholeLightmap, rooted: true);
+
+    private void Add(Mesh mesh, in Matrix4x4 toWorld, Vector4 lightmapScaleOffset, bool rooted)
     {
         var first = firstOfMesh = positions.Count;
         var turnsNormals = Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld;
@@ -38,7 +47,10 @@ public sealed class MeshCombiner
 
         AddNormals(mesh, turnsNormals);
         AddChannel(uvs, mesh.Uvs, mesh.VertexCount, Vector2.Zero, ref anyUvs);
-        AddSecondUvs(mesh, lightmapScaleOffset);
+        if (rooted)
+            AddHeights(mesh);
+        else
+            AddSecondUvs(mesh, lightmapScaleOffset);
         AddChannel(colors, mesh.Colors, mesh.VertexCount, new Color32(255, 255, 255, 255), ref anyColors);
         AddTriangles(mesh, first);
     }
@@ -114,6 +126,13 @@ public sealed class MeshCombiner
         var (scale, offset) = (new Vector2(scaleOffset.X, scaleOffset.Y), new Vector2(scaleOffset.Z, scaleOffset.W));
         foreach (var uv in values)
             secondUvs.Add(uv * scale + offset);
+    }
+
+    private void AddHeights(Mesh mesh)
+    {
+        Backfill(secondUvs, Vector2.Zero, ref anySecondUvs);
+        foreach (var position in mesh.Positions)
+            secondUvs.Add(new Vector2(0, position.Y));
     }
 
     private void AddTriangles(Mesh mesh, int first)

@@ -90,4 +90,25 @@ public sealed class MeshCombinerTests : GraphicsTest
         Assert.Equal([0, 1, 2, 3, 4, 5], mesh.IndicesOf(0).ToArray());
         Assert.Equal(new Vector3(6, 0, 0), mesh.Positions[4]);
     }
+
+    [Fact]
+    public void RootedPlantsKeepTheirHeightsAboveTheirOwnRootsInTheSecondUvs()
+    {
+        var blade = new Mesh();
+        blade.SetPositions([Vector3.Zero, Vector3.UnitX, new Vector3(0, 2, 0)]);
+        blade.SetSecondUvs([Vector2.One, Vector2.One, Vector2.One]);
+        blade.SetIndices([0, 1, 2]);
+
+        var combiner = new MeshCombiner();
+        combiner.Add(blade, Matrix4x4.Identity, MeshCombiner.WholeLightmap);
+        // High on a slope and stretched: the heights stay those of the blade itself.
+        combiner.AddRooted(blade, Matrix4x4.CreateScale(3) * Matrix4x4.CreateTranslation(0, 10, 0));
+        var mesh = combiner.Build(Matrix4x4.Identity, "Meadow")!;
+
+        Assert.Equal(
+            [Vector2.One, Vector2.One, Vector2.One, Vector2.Zero, Vector2.Zero, new(0, 2)],
+            mesh.SecondUvs.ToArray()
+        );
+        Assert.Equal(new Vector3(0, 16, 0), mesh.Positions[5]);
+    }
 }

@@ -224,7 +224,7 @@ internal static partial class ObjectUtil
         merged.SharedMaterials = currMats.GetValueOrDefault(key) ?? [];
 
         foreach (var record in records)
-            MeshMerge.AddPlacement(record);
+            MeshMerge.AddPlacement(record, GrassLayer);
         if (!MeshMerge.Apply(merged, key))
             Log.Error("EndBakeSceneNode, Failed to Bake objs - " + key);
     }

@@ -201,7 +201,7 @@ internal sealed partial class LODManager
         merged.SharedMaterials = materials;
 
         foreach (var placement in placements)
-            MeshMerge.AddPlacement(placement);
+            MeshMerge.AddPlacement(placement, GRASS_LAYER);
         MeshMerge.Apply(merged, node.Name);
     }
 

@@ -1,3 +1,4 @@
+using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Kits.MeshCombining;
 
@@ -9,16 +10,32 @@ namespace Tarvek.Client.Scene.Detail;
 /// </summary>
 internal static class MeshMerge
 {
-    private static readonly MeshCombiner combiner = new();
+    /// <summary>Tells the windy shaders that a merged mesh carries each plant's heights in its second UVs.</summary>
+    public static readonly PropertyId RootedHeights = "_RootedHeights";
 
-    /// <summary>Moves the placement's copy to its place and adds the mesh of its template object as it lies there.</summary>
-    public static void AddPlacement(CombinObj placement)
+    private static readonly MeshCombiner combiner = new();
+    private static bool anyRooted;
+
+    /// <summary>
+    /// Moves the placement's copy to its place and adds the mesh of its template object as it lies there. Placements
+    /// on <paramref name="plantLayer"/> keep the heights above their own roots, by which plants sway.
+    /// </summary>
+    public static void AddPlacement(CombinObj placement, int plantLayer = -1)
     {
         var go = placement.go.Transform;
         go.SetParent(placement.p, keepWorldPose: false);
         (go.LocalPosition, go.LocalScale, go.LocalEulerAngles) = (placement.pos, placement.scale, placement.rot);
         if (placement.template.GetComponent<MeshRenderer>()?.Mesh is { } mesh)
-            combiner.Add(mesh, placement.template.Transform.LocalToWorld, placement.scaleoffset);
+        {
+            ref readonly var toWorld = ref placement.template.Transform.LocalToWorld;
+            if (placement.layer == plantLayer && plantLayer >= 0)
+            {
+                combiner.AddRooted(mesh, toWorld);
+                anyRooted = true;
+            }
+            else
+                combiner.Add(mesh, toWorld, placement.scaleoffset);
+        }
         // The copy serves further placements, so it must not stay under a parent that may go.
         go.SetParent(null, keepWorldPose: false);
     }
@@ -39,6 +56,9 @@ internal static class MeshMerge
         var mesh = combiner.Build(target.Transform.WorldToLocal, name);
         combiner.Clear();
         target.Mesh = target.SceneObject.GetOrAddComponent<MergedMesh>().mesh = mesh;
+        if (anyRooted)
+            target.Overrides.SetFloat(RootedHeights, 1);
+        anyRooted = false;
         return mesh is not null;
     }
 }

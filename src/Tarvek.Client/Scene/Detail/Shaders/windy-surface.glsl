@@ -1,7 +1,8 @@
 // Plants that sway in the wind: each vertex is pushed along _WindDirection by a wave that runs over the ground, the
-// more the higher it stands above its mesh's origin (so that roots stay put). Trees (TREE) bend by the square of the
-// height, which keeps trunks stiff and lets crowns move. Leaves and blades are cut out where the texture's alpha is
-// below _Cutoff; the see-through twins fade the whole plant by _Color's alpha as well.
+// more the higher it stands above its mesh's origin, or above its own plant's root once merged (so that roots stay
+// put). Trees (TREE) bend by the square of the height, which keeps trunks stiff and lets crowns move. Leaves and blades
+// are cut out where the texture's alpha is below _Cutoff; the see-through twins fade the whole plant by _Color's alpha
+// as well.
 
 @color _Color 1 1 1 1
 @texture _MainTex white
@@ -10,6 +11,8 @@
 @float _WindSpeed 1.5
 @float _WindWave 0.35
 @vector _WindDirection 1 0 0.3 0
+// 1 on merged plants, whose second UVs hold each vertex's height above its own plant's root.
+@float _RootedHeights 0
 @include "fog.glsl"
 @include "lighting.glsl"
 
@@ -29,7 +32,7 @@ vec3 sway(vec3 world, float height) {
 }
 
 void main() {
-    vec3 world = sway(worldPosition(), Position.y);
+    vec3 world = sway(worldPosition(), _RootedHeights > 0.5 ? SecondUv.y : Position.y);
     vUv = tile(Uv, _MainTexTiling);
     vColor = Color * _Color;
     passLighting(world, worldNormal());
