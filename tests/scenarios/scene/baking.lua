@@ -202,10 +202,18 @@ test("an installed lightmap lights the renderers given its slot", function()
   local sunlit = look()[1]
   expect.truthy(sunlit.r > sunlit.g, "the stone's own colour in the sun")
 
+  local unbaked = ObjectUtil.CreateCommonObject("", "", 0, nil, places[2], one, zero, "pair")
+  finally(function()
+    unbaked:DestroyNow()
+  end)
+  local ambient = look()[3]
+
   ObjectUtil.SetLightMapData("lightmap")
-  ObjectUtil.SetRendersLightMapData(root.SceneObject, { { idx = 0, off = { x = 1, y = 1, z = 0, w = 0 } } })
-  local baked = look()[1]
-  expect.truthy(baked.g > baked.r * 1.2, "the green lightmap, not the sun")
+  ObjectUtil.SetRendersLightMapData(root.SceneObject, { { idx = 0, off = whole } })
+  local seen = look()
+  expect.truthy(seen[1].g > seen[1].r * 1.2, "the green lightmap, not the sun")
+  -- Without a lightmap, the blue probe nearer by outweighs the red one in place of the ambient light.
+  expect.truthy(seen[3].b > ambient.b + 0.08 and seen[3].r < ambient.r + 0.08, "the probes' light")
   ObjectUtil.SetLightMapData("nowhere")
   expect.logged("warning", "Res bundle not registered - nowhere")
 end)
