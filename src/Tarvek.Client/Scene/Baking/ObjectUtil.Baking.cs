@@ -123,14 +123,17 @@ internal static partial class ObjectUtil
         list.Clear();
     }
 
-    /// <summary>A copy of the template to take meshes from; null, logged, when the url holds no scene object.</summary>
+    /// <summary>
+    /// A hidden copy of the template to take meshes from, under the template's own name, by which merges are named;
+    /// null, logged, when the url holds no scene object.
+    /// </summary>
     private static SceneObject? TemporaryCopyOf(string url)
     {
         if (Resource.Load(url) is SceneObject template)
         {
-            // Merged objects are named after the template's renderer objects, which scripts look up by name.
-            var copy = template.Clone();
-            copy.Name = template.Name;
+            // Hidden before it joins the scene, so that its components never start and nothing of it is drawn.
+            var copy = template.CloneDormant();
+            copy.SetActive(false);
             return copy;
         }
 
@@ -147,7 +150,7 @@ internal static partial class ObjectUtil
                 foreach (var placement in placements)
                 {
                     if (placement.hasCol)
-                        backeGameObjs.Add(DuplicateAt(copy, renderer.SceneObject, placement.p, placement));
+                        backeGameObjs.Add(DuplicateAt(copy, renderer.SceneObject, placement));
                 }
                 continue;
             }
@@ -182,12 +185,12 @@ internal static partial class ObjectUtil
 
     /// <summary>
     /// Puts the copy at the placement, duplicates one of its objects where it then stands, and hangs the duplicate
-    /// under <paramref name="parent"/> in the same world pose.
+    /// under the placement's parent in the same world pose.
     /// </summary>
-    private static SceneObject DuplicateAt(SceneObject copy, SceneObject part, Transform? parent, BakeObj placement)
+    private static SceneObject DuplicateAt(SceneObject copy, SceneObject part, BakeObj placement)
     {
         var go = copy.Transform;
-        go.SetParent(parent, keepWorldPose: false);
+        go.SetParent(placement.p, keepWorldPose: false);
         (go.LocalPosition, go.LocalScale, go.LocalEulerAngles) = (placement.pos, placement.scale, placement.rot);
         var duplicate = part.Clone(part.Transform.Parent);
         duplicate.Transform.SetLocalPose(
@@ -195,7 +198,7 @@ internal static partial class ObjectUtil
             part.Transform.LocalRotation,
             part.Transform.LocalScale
         );
-        duplicate.Transform.SetParent(parent, keepWorldPose: true);
+        duplicate.Transform.SetParent(placement.p, keepWorldPose: true);
         go.SetParent(null, keepWorldPose: false);
         return duplicate;
     }
@@ -213,6 +216,7 @@ internal static partial class ObjectUtil
         whole.Layer = record.layer;
         if (!string.IsNullOrEmpty(record.tag))
             whole.Tag = record.tag;
+        whole.SetActive(true);
     }
 
     private static void MergeKey(Transform root, string key, List<CombinObj> records)

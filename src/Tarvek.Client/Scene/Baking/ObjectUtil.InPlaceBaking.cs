@@ -32,7 +32,7 @@ internal static partial class ObjectUtil
                 else
                 {
                     foreach (var placement in placements)
-                        DuplicateAt(copy, renderer.SceneObject, placement.p, placement);
+                        DuplicateAt(copy, renderer.SceneObject, placement);
                 }
             }
         }

@@ -6,14 +6,21 @@ namespace Tarvek.Client.Scene.Baking;
 
 /// <summary>
 /// Merges the static props under a root: renderers that would be drawn alike (the same materials, lightmap, layer,
-/// shadows and sorting) become one mesh under the root, and the originals stop drawing. Their objects, colliders and
-/// scripts stay, but moving or hiding one of them afterwards no longer moves or hides what is drawn.
+/// shadows and sorting) and stand in the same square of ground become one mesh under the root, and the originals stop
+/// drawing. Their objects, colliders and scripts stay, but moving or hiding one of them afterwards no longer moves or
+/// hides what is drawn.
 /// </summary>
 internal static class StaticBatching
 {
     public const string BatchName = "Static batch";
 
+    // A batch is culled as a whole, so a map is cut into squares of this side rather than merged into one mesh that is
+    // always drawn entirely.
+    private const float CellSize = 40;
+
     private readonly record struct Look(
+        int CellX,
+        int CellZ,
         string Materials,
         int Lightmap,
         int Layer,
@@ -31,7 +38,7 @@ internal static class StaticBatching
             if (!renderer.Enabled || renderer.Mesh is null || renderer.SharedMaterial is null)
                 continue;
 
-            var look = LookOf(renderer);
+            var look = LookOf(renderer, root.Transform.Position);
             if (!groups.TryGetValue(look, out var members))
                 groups[look] = members = [];
             members.Add(renderer);
@@ -44,8 +51,11 @@ internal static class StaticBatching
         }
     }
 
-    private static Look LookOf(MeshRenderer renderer) =>
+    /// <summary>How a renderer is drawn, and the square around the root that it stands in.</summary>
+    private static Look LookOf(MeshRenderer renderer, Vector3 origin) =>
         new(
+            (int)MathF.Round((renderer.Bounds.Center.X - origin.X) / CellSize),
+            (int)MathF.Round((renderer.Bounds.Center.Z - origin.Z) / CellSize),
             string.Join(
                 ',',
                 renderer.SharedMaterials.ToArray().Select(static material => material.OrNull()?.InstanceId ?? 0)
