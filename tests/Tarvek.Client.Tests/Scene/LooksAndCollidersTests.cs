@@ -1,8 +1,10 @@
+using Tarvek.Engine.Content;
 using Tarvek.Engine.Physics;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Meshes;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Engine.Rendering.Shaders;
+using Tarvek.Engine.Rendering.Textures;
 
 namespace Tarvek.Client.Tests.Scene;
 
@@ -73,5 +75,42 @@ public sealed class LooksAndCollidersTests : EngineTest
         walker.SetActive(false);
         ObjectUtil.CharacterMove(controller, 1, 0, 2, true, out x, out y, out z);
         Assert.Equal(Vector3.Zero, new Vector3(x, y, z));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInterfaceAvatarTakesCopiesOfTheBuiltInMaterialInPlaceOfItsToonOnes(bool builtIn)
+    {
+        TypeCatalog.Add(typeof(ObjectUtil).Assembly);
+        var files = new FileSet();
+        if (builtIn)
+            files.Add(
+                "mat/free-mobile-ui.material.json",
+                """{ "Shader": "Vorpel/Toon/FreeMobile", "Properties": { "_Outline": 0 } }"""
+            );
+        BuiltInAssets.Game = files;
+        try
+        {
+            var avatar = Primitives.Create(PrimitiveShape.Cube);
+            var renderer = avatar.GetComponent<MeshRenderer>()!;
+            var skin = new ImageTexture(1, 1);
+            var toon = new Material(Shader.Get("Vorpel/Toon/FreeMobile")) { MainTexture = skin, Color = Color.Red };
+            var glow = new Material(Shader.Get("Unlit"));
+            renderer.SharedMaterials = [toon, glow];
+
+            ObjectUtil.SetAvatarUIShader(avatar);
+            ObjectUtil.SetAvatarColor(avatar, 0, 1, 0);
+
+            var (dressed, kept) = (renderer.SharedMaterials[0]!, renderer.SharedMaterials[1]!);
+            Assert.Equal(builtIn ? 0 : 0.6f, dressed.GetFloat("_Outline"), 3);
+            Assert.Same(skin, dressed.MainTexture);
+            Assert.Equal(Color.Green, dressed.Color);
+            Assert.Equal(Color.White, kept.Color);
+        }
+        finally
+        {
+            BuiltInAssets.Game = null;
+        }
     }
 }
