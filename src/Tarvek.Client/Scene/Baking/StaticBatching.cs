@@ -16,7 +16,7 @@ internal static class StaticBatching
 
     // A batch is culled as a whole, so a map is cut into squares of this side rather than merged into one mesh that is
     // always drawn entirely.
-    private const float CellSize = 40;
+    private const float CellSize = 100;
 
     private readonly record struct Look(
         int CellX,
