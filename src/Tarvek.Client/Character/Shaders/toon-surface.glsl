@@ -31,6 +31,8 @@
 @include "lighting.glsl"
 
 @pass
+// Even when see-through the body writes its depth, or the outline's back faces behind it would show through it.
+@depth-write on
 
 varying vec2 vUv;
 varying vec4 vColor;
