@@ -13,18 +13,7 @@ Driver.Build([[{ "children": [
 ] }]])
 local origin = Driver.Build('{ "name": "Origin" }').Transform
 
-local function loadAll(names)
-  for _, name in ipairs(names) do
-    spy.await(function(id)
-      AssetUtil.LoadAssetBundle(name, id, 0)
-    end)
-  end
-  finally(function()
-    for _, name in ipairs(names) do
-      AssetUtil.UnloadResource(name, false)
-    end
-  end)
-end
+local loadAll = include("_bundles.lua").load
 
 local places = { { x = -2.5, y = 0, z = 0 }, { x = 2.5, y = 0, z = -2 } }
 

@@ -14,18 +14,7 @@ build({
 })
 build({ name = "Sun", rotation = { 90, 0, 0 }, components = { Light = { kind = "Directional" } } })
 
-local function loadAll(names)
-  for _, name in ipairs(names) do
-    spy.await(function(id)
-      AssetUtil.LoadAssetBundle(name, id, 0)
-    end)
-  end
-  finally(function()
-    for _, name in ipairs(names) do
-      AssetUtil.UnloadResource(name, false)
-    end
-  end)
-end
+local loadAll = include("_bundles.lua").load
 
 local function dominant(colour)
   if colour.g > colour.r * 2 then
