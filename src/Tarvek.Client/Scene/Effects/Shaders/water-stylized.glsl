@@ -8,16 +8,18 @@
 @color _DeepColor 0.08 0.28 0.45 0.95
 @color _FoamColor 0.95 0.98 1 1
 @texture _MainTex white
-// Waves per unit of texture coordinate (fast) or per world unit (scaled), and how fast they run.
+// Waves across the texture (fast) or along ten world units (scaled), and how fast they run.
 @float _WaveScale 6
 @float _WaveSpeed 0.6
 // How far the crests rise, in world units, and how much of each crest is foam.
 @float _WaveHeight 0.05
-@float _FoamAmount 0.25
+@float _FoamAmount 0.15
 @float _Glossiness 64
 @include "see-through.glsl"
 @include "fog.glsl"
 @include "lighting.glsl"
+
+#define TAU 6.2831853
 
 varying vec2 vWaves;
 varying vec2 vUv;
@@ -37,9 +39,9 @@ vec3 waves(vec2 at) {
 void main() {
     vec3 world = worldPosition();
 #ifdef SCALED
-    vWaves = world.xz * _WaveScale;
+    vWaves = world.xz * (_WaveScale * TAU * 0.1);
 #else
-    vWaves = Uv * _WaveScale;
+    vWaves = Uv * (_WaveScale * TAU);
 #endif
     vUv = tile(Uv, _MainTexTiling);
     world += worldNormal() * (waves(vWaves).x * _WaveHeight);
