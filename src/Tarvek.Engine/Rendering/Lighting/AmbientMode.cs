@@ -9,6 +9,6 @@ public enum AmbientMode
     /// <summary>Also from the sky material, whose colours already run from the zenith to the ground.</summary>
     Gradient = 1,
 
-    /// <summary>One colour, <see cref="SceneLighting.Ambient"/>.</summary>
+    /// <summary>One colour, <see cref="SceneLighting.Ambient"/>; so is every other number.</summary>
     Flat = 3,
 }

@@ -44,7 +44,7 @@ public static class SceneLighting
 
     /// <summary>The ambient light that the scene's draws share.</summary>
     public static Color AmbientLight =>
-        AmbientMode != AmbientMode.Flat && Sky is { } sky && sky.Shader.HasProperty(HorizonColor)
+        AmbientMode is AmbientMode.Sky or AmbientMode.Gradient && Sky is { } sky && sky.Shader.HasProperty(HorizonColor)
             ? (sky.GetColor(ZenithColor) + sky.GetColor(HorizonColor) + sky.GetColor(GroundColor)) * (1 / 3f)
             : Ambient;
 
