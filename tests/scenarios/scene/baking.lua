@@ -164,6 +164,8 @@ test("objects merged in place by renderer name keep the lightmap slot of their n
 
   local knob = target:Find("Knob")
   expect.equal(slot(knob.SceneObject), 4)
+  local merged = knob.SceneObject:GetComponent("MeshRenderer")
+  expect.equal(Driver.Inspect(merged, "ShadowCasting"), 0, "merges cast no shadows")
   expect.truthy(target:Find("o") ~= nil, "the cubes, merged under their copies' name")
   expect.equal(source:GetChild(0):Find("Knob").SceneObject:GetComponent("MeshRenderer").Enabled, true)
   ObjectUtil.BakeMeshesInPlaceNoLight(made, nil, 0)

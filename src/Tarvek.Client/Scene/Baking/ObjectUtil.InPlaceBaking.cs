@@ -74,7 +74,9 @@ internal static partial class ObjectUtil
 
         foreach (var (name, (renderers, slot)) in groups)
         {
-            var merged = new SceneObject(name, go.Transform).Add(new MeshRenderer());
+            var merged = new SceneObject(name, go.Transform).Add(
+                new MeshRenderer { ShadowCasting = ShadowCasting.Off }
+            );
             merged.SharedMaterials = renderers[0].SharedMaterials;
             foreach (var renderer in renderers)
                 MeshMerge.AddInPlace(renderer);
