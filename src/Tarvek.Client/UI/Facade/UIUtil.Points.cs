@@ -1,6 +1,7 @@
 using Tarvek.Client.Core;
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Script;
+using Tarvek.Client.UI.Widgets.Screens;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
@@ -89,6 +90,8 @@ internal static partial class UIUtil
 
     private static IEnumerator<Wait> DoCaptureScreen(int callback, float scale)
     {
+        // The burst of the tap that asked for the shot would be in it.
+        UIClickEffect.Instance?.StopClickEffect();
         yield return Wait.EndOfFrame;
 
         var path = SaveScreenShot();
