@@ -32,6 +32,13 @@ local cases = {
   { "TweenPanelSize", {}, nil, "TweenPanelSize bad trans", "TweenPanelSize UIPanel is  null" },
   { "GetPanelSortingLayerAndDepthOnParent", { "", 0 }, "TopUI", "GetPanelSortingLayerAndDepthOnParent trans is null" },
   {
+    "SetAvatarColorTween",
+    { { r = 1, g = 0, b = 0, a = 1 } },
+    nil,
+    "SetAvatarColorTween - bad trans",
+    "trans - bad trans has no component AvatarColorTween",
+  },
+  {
     "PlayParticleTrans",
     { "Fx" },
     nil,
@@ -55,6 +62,12 @@ test("each operation reports a missing target and a missing component in its own
     check(case, nil, case[4])
     check(case, bare, case[5])
   end
+end)
+
+test("an avatar flashes the colour that the facade gives it", function()
+  local avatar = stage.add({ AvatarColorTween = {} })
+  UIUtil.SetAvatarColorTween(avatar, 1, 0.5, 0, 1)
+  expect.colour(avatar:GetComponent("AvatarColorTween").color, { 1, 0.5, 0, 1 })
 end)
 
 test("a destroyed target counts as missing", function()

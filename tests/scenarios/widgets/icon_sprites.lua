@@ -19,6 +19,11 @@ test("a circle icon draws its atlas's picture cut to a circle, also when its mat
   icon:SetLuminance(0.5)
   wait.frames(2)
   expect.near(Driver.Pixel(100, 100).r, 0.5, 0.05)
+  for _, case in ipairs({ { true, 0.8 }, { false, 1 } }) do
+    UIUtil.SetChildSpriteCircleIconGray(it.Parent, "It", case[1])
+    wait.frames(2)
+    expect.near(Driver.Pixel(100, 100).r, case[2], 0.05, tostring(case[1]))
+  end
 end)
 
 test("a circle sprite's shader cannot be set", function()
