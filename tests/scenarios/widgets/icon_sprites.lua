@@ -49,3 +49,25 @@ test("an icon of a late atlas ignores an earlier atlas's arrival and keeps its f
   end, "the atlas")
   expect.equal({ icon.Width, icon.Height }, { 64, 32 })
 end)
+
+test("icons hold their atlas while any shows it, and the last to let go gives it back", function()
+  local function icon()
+    local it = stage.add({ UISprite_Icon = {} })
+    return it, it:GetComponent("UISprite_Icon")
+  end
+  local first, a = icon()
+  a:SetIcon("602", "chatatlas", false)
+  local atlas = wait.till(function()
+    return a.Atlas
+  end, "the atlas")
+  a:SetIcon("700", "chatatlas", false)
+  local _, b = icon()
+  b:SetIcon("602", "chatatlas", false)
+  first.SceneObject:DestroyNow()
+  wait.frames(2)
+  expect.truthy(b.Atlas == atlas, "kept by the icon that still shows it")
+
+  b:UnloadIcon()
+  wait.frames(2)
+  expect.equal({ b.atlasName, b.Atlas }, { "", nil }, "given back with the last reference")
+end)
