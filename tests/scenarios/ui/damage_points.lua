@@ -18,5 +18,6 @@ test("a damage number's point, worked by hand: 100 off the interface camera's po
   expect.vector(UIUtil.GetWorldToUIPoint_Damage({ x = 2, y = -2, z = 0 }, nil), { 200, -200, 0 }, 1e-3)
 
   camera:GetComponent("UICamera").Enabled = false
-  expect.vector(UIUtil.GetWorldToUIPoint_Damage({ x = 2, y = -2, z = 5 }, nil), { 800, 200, 0 }, 1e-3, "no event camera")
+  local screen = UIUtil.GetWorldToUIPoint_Damage({ x = 2, y = -2, z = 5 }, nil)
+  expect.vector(screen, { 800, 200, 0 }, 1e-3, "no event camera")
 end)

@@ -90,7 +90,7 @@ test("the facade starts fills, cards and icons, with its lines", function()
   )
 end)
 
---- A screen with the tap effect, a button, a panel named "left" with a button inside, and a button outside the UI layer.
+--- A screen with the tap effect, a button, a panel named "left" with a button inside, and a button off the UI layer.
 local function tapScreen()
   local function button(name, x, children)
     return {
@@ -142,7 +142,8 @@ test("a tap bursts where it lands on the interface, and every tap reaches the sc
 end)
 
 test("a tap effect enabled again before its effect arrives asks for one only", function()
-  local screen = stage.show({ name = "Screen", active = false, components = { UIClickEffect = { effectName = "late_burst" } } })
+  local effect = { UIClickEffect = { effectName = "late_burst" } }
+  local screen = stage.show({ name = "Screen", active = false, components = effect })
   for _, active in ipairs({ true, false, true }) do
     screen.SceneObject:SetActive(active)
   end
