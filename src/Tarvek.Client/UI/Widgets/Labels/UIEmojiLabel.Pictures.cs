@@ -108,7 +108,10 @@ public partial class UIEmojiLabel
 
         // A picture that was destroyed under the label is replaced where it stood.
         if (slot < list.Count)
+        {
+            pictureEffects.Remove(list[slot]);
             list[slot] = sprite;
+        }
         else
             list.Add(sprite);
         return sprite;
