@@ -15,7 +15,6 @@ public sealed class UIClickEffect : Component
 {
     private const string EffectPool = "Effect";
     private const string EffectChildName = "_fx";
-    private const string EffectSortingLayer = "HighestUI";
     private const int EffectSortingRaise = 1000;
 
     /// <summary>Taps inside the interface's root show nothing.</summary>
@@ -100,7 +99,7 @@ public sealed class UIClickEffect : Component
             Quaternion.Identity
         );
         spawned.Name = EffectChildName;
-        UIUtil.SetParticleAndChildrenSortingLayer(Transform, EffectSortingLayer, EffectSortingRaise);
+        UIUtil.SetParticleAndChildrenSortingLayer(Transform, SortingLayers.HighestUI, EffectSortingRaise);
     }
 
     // A missing effect leaves the taps without a burst; the scripts still hear of them.
