@@ -135,6 +135,8 @@ test("a tap bursts where it lands on the interface, and every tap reaches the sc
     expect.vector(fx.LocalPosition, { 100, 0, 0 }, 0.01, ignored)
   end
   expect.equal(#taps, 3)
+  wait.seconds(1)
+  expect.truthy(screen:Find("_fx") == fx, "the burst stays the screen's after it has played")
 
   UIUtil.CaptureScreenAndSave(0, 1)
   expect.truthy(not sparks.IsPlaying, "no burst in a screenshot")
