@@ -77,21 +77,8 @@ public class HUDText_Trigger : HUDText_Basic
             callbackId = 0;
         }
 
-        Entry_Trigger board;
-        if (mUnused.Count > 0)
-        {
-            board = (Entry_Trigger)mUnused[^1];
-            mUnused.RemoveAt(mUnused.Count - 1);
-            board.SetActive(true);
-        }
-        else
-        {
-            board = new Entry_Trigger();
-            var clone = template!.Clone(_hudTrans);
-            clone.SetActive(true);
-            board.InitEntryObj(clone);
-        }
-
+        var board = TakeEntry<Entry_Trigger>();
+        board.SetActive(true);
         board.time = Time.Unscaled;
         board.Reset();
         board.SetEntryObjLocalPos(textTrans);
