@@ -75,6 +75,18 @@ function UIUtil.SetAnchorsAbsolute(trans, direction, absolute) end
 ---@param top integer
 function UIUtil.SetTransAnchors(sourceTrans, targetTrans, left, bottom, right, top) end
 
+---@param trans Transform?
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function UIUtil.SetAvatarColorTween(trans, r, g, b, a) end
+
+---Flashes an avatar in `color`, which fades back to the avatar's own colours within a second.
+---@param trans Transform?
+---@param color Color
+function UIUtil.SetAvatarColorTween(trans, color) end
+
 ---Makes `callback` the click handler of a button, in place of all but the guide's.
 ---@param trans Transform?
 ---@param callback integer
@@ -444,6 +456,36 @@ function UIUtil.SetChildCircleIcon(ptrans, child, name, atlasName, isSnap) end
 ---Takes the atlas from a circle icon, which then shows nothing.
 ---@param trans Transform?
 function UIUtil.ClearCircleIcon(trans) end
+
+---Greys an icon out, or gives it its colours back; `isHaveCrossLayerSv` treats it as inside a scroll view.
+---@param trans Transform?
+---@param status boolean
+---@param isHaveCrossLayerSv boolean
+function UIUtil.SetSpriteIconGray(trans, status, isHaveCrossLayerSv) end
+
+---As SetSpriteIconGray, for the icon at a name or path below `trans`.
+---@param trans Transform?
+---@param child string?
+---@param status boolean
+---@param isHaveCrossLayerSv boolean
+function UIUtil.SetChildSpriteIconGray(trans, child, status, isHaveCrossLayerSv) end
+
+---Dims a circle icon to 0.8 of its brightness, or gives it its brightness back. `isHaveCrossLayerSv` is not used.
+---@param trans Transform?
+---@param status boolean
+---@param isHaveCrossLayerSv boolean
+function UIUtil.SetSpriteCircleIconGray(trans, status, isHaveCrossLayerSv) end
+
+---As SetSpriteCircleIconGray, for the circle icon at a name or path below `trans`.
+---@param trans Transform?
+---@param child string?
+---@param status boolean
+function UIUtil.SetChildSpriteCircleIconGray(trans, child, status) end
+
+---Sets the colour of an icon from 0xRRGGBBAA or 0xRRGGBB.
+---@param trans Transform?
+---@param hexColor integer
+function UIUtil.SetSprite_IconHexColor(trans, hexColor) end
 
 ---Sets the text of the label on a scene object; nil clears it.
 ---@param go SceneObject
@@ -979,6 +1021,11 @@ function UIUtil.GetScreenWidth() end
 ---@param callback integer
 ---@param scale number
 function UIUtil.CaptureScreenAndSave(callback, scale) end
+
+---Draws a red line between two points of the world for 3 s, in development builds only.
+---@param start Vector3
+---@param end_ Vector3
+function UIUtil.DebugDrawLine(start, end_) end
 
 ---Sets the script function that hears the sector value when the dial is let go, and the value it starts at.
 ---@param trans Transform?

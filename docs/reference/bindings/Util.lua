@@ -1426,6 +1426,22 @@ function Util.AddDamage(avatarTrans, trans, obj, stayDuration, url, side, node) 
 ---@param trans Transform?
 function Util.DeleteHudItems(trans) end
 
+---Hangs a message board over `go`: "msg" is its text, "callbackId" the script told of taps on it (0 for none) and "createBackId" the script told once it is shown (0 or less for none).
+---@param go SceneObject?
+---@param luaData table
+function Util.AddMsgBoard(go, luaData) end
+
+---Hangs a board of `msg` over `trans` that takes no taps; the other arguments are not used.
+---@param trans Transform?
+---@param msg string?
+---@param stayDuration number
+---@param trigger integer
+function Util.SetPreaching(trans, msg, stayDuration, trigger) end
+
+---Lets every board over `go` fade away.
+---@param go SceneObject?
+function Util.DeleteMsgBoard(go) end
+
 ---Draws the tactical line of `go` between two points, shown or hidden.
 ---@param go SceneObject?
 ---@param start Vector3

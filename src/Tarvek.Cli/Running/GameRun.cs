@@ -6,6 +6,7 @@ using Tarvek.Desktop.Sound;
 using Tarvek.Desktop.Voice;
 using Tarvek.Desktop.Windowing;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Diagnostics;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Storage;
@@ -24,6 +25,9 @@ internal static class GameRun
         RequireLua();
         var package = GameLocation.PackageOf(options);
         Mount(package, options);
+
+        // A game run from its folder is being developed; a package is what players get.
+        DebugLines.Shown = !GamePackage.IsPackage(options.Game);
 
         Screen.ReportSize(options.Size.Width, options.Size.Height);
         using var window = options.Headless

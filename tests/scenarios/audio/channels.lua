@@ -117,3 +117,23 @@ test("after Clear only plain playing and stopping reach the channels", function(
   audio.waitForLevel(0.5)
   expect.equal({ manager:IsAudioPlaying(MUSIC), manager:GetVolumeValue(MUSIC) }, { false, 100 })
 end)
+
+test("a screen plays a sound as it opens and as it closes, and may duck the music while it is open", function()
+  local manager = managerWithMusic()
+  for _, case in ipairs({ { false, 0.5 }, { true, 0.15 } }) do
+    local screen = build({
+      active = false,
+      components = {
+        UIEnableAndDisableSounds = { openSoundName = "Click", closeSoundName = "Click", isFadeBgMusic = case[1] },
+      },
+    }).SceneObject
+    screen:SetActive(true)
+    expect.truthy(audio.level() > 0.55, "the opening sound over the music")
+    audio.waitForLevel(case[2])
+    expect.near(manager:GetCurrVolumeValue(MUSIC), case[2] * 200, 1, "the music's volume")
+
+    screen:SetActive(false)
+    expect.truthy(audio.level() > case[2] + 0.2, "the closing sound")
+    audio.waitForLevel(0.5)
+  end
+end)

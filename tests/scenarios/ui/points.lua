@@ -70,3 +70,4 @@ test("a damage number's point is the game camera's screen point in the root's un
   expect.vector(UIUtil.GetWorldToUIPoint_Damage(struck, nil), { (0.5 - 100) * 150, (-0.5 - 100) * 150, 0 }, 0.01)
   expect.raises(UIUtil.GetHeadUIScreenPoint, struck)
 end)
+

@@ -70,6 +70,27 @@ test("greying twice in a scroll view makes one clipping material", function()
   expect.truthy(inside:GetComponent("UISprite").material == first)
 end)
 
+test("an icon greys as a sprite does, in a scroll view too, and takes its colour from a packed number", function()
+  local view = stage.show({
+    name = "View",
+    components = { UIPanel = { clipping = "Hard", clipSize = { 100, 100 } }, UIScrollView = {} },
+    children = {
+      {
+        name = "Icon",
+        components = { UISprite_Icon = { atlas = KIT, spriteName = "white", width = 40, height = 40, color = RED } },
+      },
+    },
+  })
+  local icon = view:Find("Icon")
+  UIUtil.SetChildSpriteIconGray(view, "Icon", true, false)
+  looks(icon, GREY, "grey through the clipping material")
+  expect.equal(icon:GetComponent("UISprite_Icon").material.Name, "Gray(TextureClip)")
+  UIUtil.SetSpriteIconGray(icon, false, false)
+  looks(icon, RED, "in colour again")
+  UIUtil.SetSprite_IconHexColor(icon, 0x00FF00)
+  looks(icon, { 0, 1, 0, 1 }, "green")
+end)
+
 test("a greyed button may still be clicked, and then its collider takes clicks too", function()
   for _, case in ipairs({ { true, true }, { false, false } }) do
     local it = stage.add({
@@ -145,6 +166,18 @@ test("each operation reports in its own words", function()
     { "SetSpriteTweenFillTrans", { box, 0, 1, 1, 0 },
       "UIUtil.SetSpriteTweenFillTrans - Gameobject has no TweenFillSprite Box" },
     { "SetSpriteTweenFillTrans", { nil, 1, 1 }, "UIUtil.SetSpriteTweenFillTrans - bad go" },
+    { "SetSpriteIconGray", { nil, true, false } },
+    { "SetSpriteIconGray", { box, true, false }, "UIUtil.SetSpriteIconGray - Transform has no UISprite_Icon Box" },
+    { "SetChildSpriteIconGray", { nil, "Bare", false, false },
+      "UIUtil.SetChildSpriteIconGray - bad parent when set Bare to False" },
+    { "SetChildSpriteIconGray", { box, "Bare", true, false },
+      "UIUtil.SetSpriteIconGray - Transform has no UISprite_Icon Bare" },
+    { "SetSpriteCircleIconGray", { box, true, false },
+      "UIUtil.SetSpriteCircleIconGray - Transform has no UISprite_Icon Box" },
+    { "SetChildSpriteCircleIconGray", { box, "Gone", true },
+      "UIUtil.SetChildSpriteCircleIconGray - bad child when get Gone in Box" },
+    { "SetSprite_IconHexColor", { nil, 255 }, "UIUtil.SetSprite_IconHexColor - bad parent " },
+    { "SetSprite_IconHexColor", { box, 255 }, "UIUtil.SetSprite_IconHexColor - Gameobject has no UISprite Box" },
   }) do
     UIUtil[case[1]](unpack(case[2], 1, table.maxn(case[2])))
     expect.equal(Driver.TakeLog(2), { case[3] }, case[1])

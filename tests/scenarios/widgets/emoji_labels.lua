@@ -114,6 +114,35 @@ test("a text with fewer emoji hides the pictures it does not need", function()
   expect.equal(#pictures(it), 0)
 end)
 
+test("a picture shows its emoji's effect, and one used again for another emoji takes that one's", function()
+  UIUtil.AddEmojiEffect("602", "fx_scene_ui_fx-ui-pinmu-duanji-1")
+  UIUtil.AddEmojiEffect("700", "late_burst")
+  local it, emoji = label({})
+  local function effects()
+    local shown, picture = {}, it.ChildCount > 0 and it:GetChild(0)
+    for index = 0, picture and picture.ChildCount - 1 or -1 do
+      local effect = picture:GetChild(index)
+      shown[#shown + 1] = { effect.Name, effect.SceneObject.ActiveSelf }
+    end
+    return shown
+  end
+  for _, case in ipairs({
+    { "[E602]x", "fx_scene_ui_fx-ui-pinmu-duanji-1(Clone)" },
+    { "[E700]x", "late_burst(Clone)" },
+    { "[E602]y", "fx_scene_ui_fx-ui-pinmu-duanji-1(Clone)" },
+  }) do
+    emoji:SetText(case[1], false, -1, -1)
+    wait.till(function()
+      local shown = effects()
+      return #shown == 1 and shown[1][1] == case[2]
+    end, case[2])
+    expect.equal(effects(), { { case[2], true } }, case[1])
+  end
+  emoji:SetText("[E603]z", false, -1, -1)
+  wait.frames(3)
+  expect.equal(effects(), { { "fx_scene_ui_fx-ui-pinmu-duanji-1(Clone)", false } }, "an emoji without one hides it")
+end)
+
 test("an ellipsis cuts the text after so many characters", function()
   local _, emoji = label({})
   for _, case in ipairs({

@@ -19,6 +19,11 @@ test("a circle icon draws its atlas's picture cut to a circle, also when its mat
   icon:SetLuminance(0.5)
   wait.frames(2)
   expect.near(Driver.Pixel(100, 100).r, 0.5, 0.05)
+  for _, case in ipairs({ { true, 0.8 }, { false, 1 } }) do
+    UIUtil.SetChildSpriteCircleIconGray(it.Parent, "It", case[1])
+    wait.frames(2)
+    expect.near(Driver.Pixel(100, 100).r, case[2], 0.05, tostring(case[1]))
+  end
 end)
 
 test("a circle sprite's shader cannot be set", function()
@@ -43,4 +48,26 @@ test("an icon of a late atlas ignores an earlier atlas's arrival and keeps its f
     return icon.Atlas
   end, "the atlas")
   expect.equal({ icon.Width, icon.Height }, { 64, 32 })
+end)
+
+test("icons hold their atlas while any shows it, and the last to let go gives it back", function()
+  local function icon()
+    local it = stage.add({ UISprite_Icon = {} })
+    return it, it:GetComponent("UISprite_Icon")
+  end
+  local first, a = icon()
+  a:SetIcon("602", "chatatlas", false)
+  local atlas = wait.till(function()
+    return a.Atlas
+  end, "the atlas")
+  a:SetIcon("700", "chatatlas", false)
+  local _, b = icon()
+  b:SetIcon("602", "chatatlas", false)
+  first.SceneObject:DestroyNow()
+  wait.frames(2)
+  expect.truthy(b.Atlas == atlas, "kept by the icon that still shows it")
+
+  b:UnloadIcon()
+  wait.frames(2)
+  expect.equal({ b.atlasName, b.Atlas }, { "", nil }, "given back with the last reference")
 end)

@@ -89,3 +89,75 @@ test("the facade starts fills, cards and icons, with its lines", function()
     "OfflinePropduce - bad trans"
   )
 end)
+
+--- A screen with the tap effect, a button, a panel named "left" with a button inside, and a button off the UI layer.
+local function tapScreen()
+  local function button(name, x, children)
+    return {
+      name = name,
+      position = { x, 0, 0 },
+      components = { UIWidget = { width = 40, height = 40 }, BoxCollider = { size = { 40, 40, 0 } } },
+      children = children,
+    }
+  end
+  local screen = stage.show({
+    name = "Screen",
+    components = { UIClickEffect = {} },
+    children = {
+      button("Ok", 100),
+      { name = "left", children = { button("Inside", -100) } },
+      button("Scene", 0),
+    },
+  })
+  screen:Find("Scene").SceneObject.Layer = 0
+  wait.till(function()
+    return screen:Find("_fx")
+  end, "the effect")
+  return screen, screen:GetComponent("UIClickEffect")
+end
+
+test("a tap bursts where it lands on the interface, and every tap reaches the scripts", function()
+  local taps = spy.on("Battle.UpdateFieldHangTime")
+  local screen, effect = tapScreen()
+  local fx = screen:Find("_fx")
+  local sparks = fx:Find("Sparks"):GetComponent("ParticleSystem")
+  expect.equal(fx.Parent, screen)
+  local drawn = sparks:GetComponent("ParticleRenderer")
+  expect.equal({ Driver.Inspect(drawn, "SortingLayer"), Driver.Inspect(drawn, "SortingOrder") }, { "HighestUI", 1000 })
+
+  player.tap(screen:Find("Ok"))
+  expect.vector(fx.LocalPosition, { 100, 0, 0 }, 0.01)
+  expect.vector(Driver.Inspect(effect, "mouseLocalPos"), { 100, 0, 0 }, 0.01)
+  expect.truthy(sparks.IsPlaying, "restarted")
+
+  for _, ignored in ipairs({ -100, 0 }) do
+    player.tap(stage.beside(screen, ignored, 0))
+    expect.vector(fx.LocalPosition, { 100, 0, 0 }, 0.01, ignored)
+  end
+  expect.equal(#taps, 3)
+  wait.seconds(1)
+  expect.truthy(screen:Find("_fx") == fx, "the burst stays the screen's after it has played")
+
+  UIUtil.CaptureScreenAndSave(0, 1)
+  expect.truthy(not sparks.IsPlaying, "no burst in a screenshot")
+  wait.frames(2)
+end)
+
+test("a tap effect enabled again before its effect arrives asks for one only", function()
+  local effect = { UIClickEffect = { effectName = "late_burst" } }
+  local screen = stage.show({ name = "Screen", active = false, components = effect })
+  for _, active in ipairs({ true, false, true }) do
+    screen.SceneObject:SetActive(active)
+  end
+  wait.till(function()
+    return screen:Find("_fx")
+  end, "the effect")
+  wait.frames(5)
+  expect.equal(screen.ChildCount, 1)
+
+  local missing = stage.show({ name = "Missing", components = { UIClickEffect = { effectName = "nothing" } } })
+  wait.frames(5)
+  expect.equal(missing.ChildCount, 0)
+  expect.errors("Not exit bundle - nothing")
+  Driver.TakeLog(1)
+end)

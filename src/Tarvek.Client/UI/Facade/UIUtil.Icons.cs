@@ -10,6 +10,9 @@ internal static partial class UIUtil
     private const string IconClass = "UISprite_Icon";
     private const string SpriteClass = "UISprite";
 
+    private const float DimmedLuminance = 0.8f;
+    private const float FullLuminance = 1;
+
     /// <summary>Sets the picture of a circle sprite.</summary>
     public static void SetSpriteCircleTrans(Transform? trans, string? name) =>
         Target.Find<UISprite_Circle>(trans, FailureLine.Object, className: SpriteClass)?.SpriteName = name ?? "";
@@ -45,6 +48,37 @@ internal static partial class UIUtil
     /// <summary>Takes the atlas from a circle icon, which then shows nothing.</summary>
     public static void ClearCircleIcon(Transform? trans) =>
         Target.Find<UISprite_CircleIcon>(trans, FailureLine.Object, className: IconClass)?.Atlas = null;
+
+    /// <summary>Greys an icon out, or gives it its colours back; <paramref name="isHaveCrossLayerSv"/> treats it as inside a scroll view.</summary>
+    public static void SetSpriteIconGray(Transform? trans, bool status, bool isHaveCrossLayerSv)
+    {
+        if (Target.Find<UISprite_Icon>(trans, FailureLine.Grey) is { } icon)
+            GreyOut.ByClipShader(icon, status, isHaveCrossLayerSv || GreyOut.IsInside(trans!));
+    }
+
+    /// <summary>As SetSpriteIconGray, for the icon at a name or path below <paramref name="trans"/>.</summary>
+    public static void SetChildSpriteIconGray(Transform? trans, string? child, bool status, bool isHaveCrossLayerSv)
+    {
+        if (Target.Child(trans, child, status) is { } found)
+            SetSpriteIconGray(found, status, isHaveCrossLayerSv);
+    }
+
+    /// <summary>Dims a circle icon to 0.8 of its brightness, or gives it its brightness back. <paramref name="isHaveCrossLayerSv"/> is not used.</summary>
+    public static void SetSpriteCircleIconGray(Transform? trans, bool status, bool isHaveCrossLayerSv) =>
+        Target
+            .Find<UISprite_CircleIcon>(trans, FailureLine.Grey, className: IconClass)
+            ?.SetLuminance(status ? DimmedLuminance : FullLuminance);
+
+    /// <summary>As SetSpriteCircleIconGray, for the circle icon at a name or path below <paramref name="trans"/>.</summary>
+    public static void SetChildSpriteCircleIconGray(Transform? trans, string? child, bool status)
+    {
+        if (Target.Child(trans, child, status) is { } found)
+            SetSpriteCircleIconGray(found, status, isHaveCrossLayerSv: false);
+    }
+
+    /// <summary>Sets the colour of an icon from 0xRRGGBBAA or 0xRRGGBB.</summary>
+    public static void SetSprite_IconHexColor(Transform? trans, uint hexColor) =>
+        Target.Find<UISprite_Icon>(trans, FailureLine.Parent, className: SpriteClass)?.Color = HexToColor(hexColor);
 
     /// <summary>A child's component, logging a missing child or component; a missing parent is silent.</summary>
     private static T? OnChild<T>(

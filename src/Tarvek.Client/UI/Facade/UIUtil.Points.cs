@@ -1,6 +1,8 @@
 using Tarvek.Client.Core;
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Script;
+using Tarvek.Client.UI.Widgets.Screens;
+using Tarvek.Engine.Diagnostics;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
@@ -17,6 +19,7 @@ internal static partial class UIUtil
     private const string ScreenShotFile = "/ScreenShot.jpg";
     private const int ScreenShotQuality = 75;
     private const float DamageOffset = 100;
+    private const float DebugLineSeconds = 3;
 
     /// <summary>Where a point of the world, as the main camera sees it, lies in the space of a UI camera; behind the camera is off its view.</summary>
     public static Vector3 GetWorldToUIPoint(Vector3 worldPos, SceneObject uicameraObj)
@@ -89,6 +92,8 @@ internal static partial class UIUtil
 
     private static IEnumerator<Wait> DoCaptureScreen(int callback, float scale)
     {
+        // The burst of the tap that asked for the shot would be in it.
+        UIClickEffect.Instance?.StopClickEffect();
         yield return Wait.EndOfFrame;
 
         var path = SaveScreenShot();
@@ -112,6 +117,10 @@ internal static partial class UIUtil
             return "";
         }
     }
+
+    /// <summary>Draws a red line between two points of the world for 3 s, in development builds only.</summary>
+    public static void DebugDrawLine(Vector3 start, Vector3 end) =>
+        DebugLines.Draw(start, end, Color.Red, DebugLineSeconds);
 
     private static Camera GameCamera(string operation) =>
         CameraController.instance?.cam.OrNull() ?? throw new LuaException($"{operation}: there is no game camera.");

@@ -3,7 +3,7 @@ using static Tarvek.Client.UI.Widgets.Hud.HUDTextBase;
 namespace Tarvek.Client.UI.Widgets.Hud;
 
 /// <summary>A speech bubble: an entry that rises, fades and shrinks along curves.</summary>
-public sealed class BasicEntry : EntryBase
+public class BasicEntry : EntryBase
 {
     /// <summary>The smallest scale given, so that a widget is never scaled to nothing.</summary>
     internal const float LeastScale = 0.001f;

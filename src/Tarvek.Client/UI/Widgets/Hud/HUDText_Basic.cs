@@ -57,24 +57,29 @@ public class HUDText_Basic : HUDTextBase
         if (mUnused.Count == 0 && mList.Count >= limitedUIShowNum && mList.Count > 0)
             Delete(mList[0]);
 
-        BasicEntry entry;
-        if (mUnused.Count > 0)
-        {
-            entry = mUnused[^1];
-            mUnused.RemoveAt(mUnused.Count - 1);
-        }
-        else
-        {
-            entry = new BasicEntry();
-            var clone = template!.Clone(_hudTrans);
-            clone.SetActive(true);
-            entry.InitEntryObj(clone);
-        }
-
+        var entry = TakeEntry<BasicEntry>();
         entry.time = Time.Unscaled;
         entry.Reset();
         mList.Add(entry);
         return entry;
+    }
+
+    /// <summary>The last recycled entry, or else a new one cloned from the template under <see cref="HUDTextBase._hudTrans"/>.</summary>
+    protected T TakeEntry<T>()
+        where T : BasicEntry, new()
+    {
+        if (mUnused.Count > 0)
+        {
+            var recycled = (T)mUnused[^1];
+            mUnused.RemoveAt(mUnused.Count - 1);
+            return recycled;
+        }
+
+        var made = new T();
+        var clone = template!.Clone(_hudTrans);
+        clone.SetActive(true);
+        made.InitEntryObj(clone);
+        return made;
     }
 
     public override void Delete(object entry)

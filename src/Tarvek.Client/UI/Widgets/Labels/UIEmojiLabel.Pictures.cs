@@ -1,3 +1,4 @@
+using Tarvek.Client.Scene.Pooling;
 using Tarvek.Client.UI.Widgets.Sprites;
 using Tarvek.Engine.Physics;
 using Tarvek.UI.Layout;
@@ -7,6 +8,11 @@ namespace Tarvek.Client.UI.Widgets.Labels;
 
 public partial class UIEmojiLabel
 {
+    private const string EffectPool = "Effect";
+
+    /// <summary>The effect that each picture carries or waits for, by the effect's name.</summary>
+    private readonly Dictionary<UISprite_Icon, string> pictureEffects = [];
+
     /// <summary>Puts a picture over the placeholder of each waiting emoji, now that the label's quads are there.</summary>
     public void BuildingEmojiSprite()
     {
@@ -102,7 +108,10 @@ public partial class UIEmojiLabel
 
         // A picture that was destroyed under the label is replaced where it stood.
         if (slot < list.Count)
+        {
+            pictureEffects.Remove(list[slot]);
             list[slot] = sprite;
+        }
         else
             list.Add(sprite);
         return sprite;
@@ -124,11 +133,58 @@ public partial class UIEmojiLabel
         picture.SetActive(true);
         sprite.Transform.SetParent(Transform, keepWorldPose: false);
         (sprite.Transform.LocalScale, sprite.Transform.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        ShowEffect(sprite, emoji.emojiName);
         sprite.Transform.LocalPosition = new Vector3(
             corner.X + sprite.Width * 0.5f,
             corner.Y + FontSize * 0.5f - PictureDrop,
             0
         );
+    }
+
+    /// <summary>Shows the effect registered for the emoji over its picture: the one the picture has, or a new one.</summary>
+    private void ShowEffect(UISprite_Icon sprite, string? emojiName)
+    {
+        var carried = sprite.Transform.ChildCount > 0 ? sprite.Transform.GetChild(0) : null;
+        if (UIUtil.GetEmojiEffect(emojiName) is not { Length: > 0 } wanted)
+        {
+            carried?.SceneObject.SetActive(false);
+            return;
+        }
+        if (pictureEffects.GetValueOrDefault(sprite) == wanted)
+        {
+            // Either it is there, or it is on its way.
+            carried?.SceneObject.SetActive(true);
+            return;
+        }
+
+        // A picture used again for another emoji gives back the effect of the one before.
+        if (carried is not null)
+        {
+            carried.SetParent(null, keepWorldPose: false);
+            SpawnManager.instance?.DespawnByName(EffectPool, carried);
+        }
+        pictureEffects[sprite] = wanted;
+        SpawnManager.instance?.SpawnEffectEx(
+            EffectPool,
+            wanted,
+            spawned => TakeEffect(sprite, wanted, spawned),
+            bManageBySelf: true,
+            group: 0
+        );
+    }
+
+    private void TakeEffect(UISprite_Icon sprite, string effect, Transform spawned)
+    {
+        var stillWanted = sprite.IsAlive() && pictureEffects.GetValueOrDefault(sprite) == effect;
+        if (!stillWanted || sprite.Transform.ChildCount > 0)
+        {
+            SpawnManager.instance?.DespawnByName(EffectPool, spawned);
+            return;
+        }
+
+        spawned.SetParent(sprite.Transform, keepWorldPose: false);
+        (spawned.LocalPosition, spawned.LocalScale) = (Vector3.Zero, Vector3.One);
+        spawned.SceneObject.SetActive(true);
     }
 
     private void HideEmojiSprites(int from)
