@@ -167,7 +167,7 @@ internal static class Scatter
 
     /// <summary>Where the old wall stands, its size, and how far from it on either side the hero lands after a flight.</summary>
     public static readonly (Vector2 At, float Length, float Height, float Thickness, float Perch) OldWall = (
-        new(-9, -3.5f),
+        new(-9, 6),
         7,
         2.6f,
         0.9f,

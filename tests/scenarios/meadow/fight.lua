@@ -57,14 +57,19 @@ local function slimeBeforeHero()
   return slime
 end
 
+--- The damage numbers up now, by their text, each with where it stands on the screen.
 local function shownNumbers()
-  local texts = {}
+  local numbers = {}
   for _, number in ipairs(World.Find("UIManager/Camera/HudPanel").Transform.Children) do
     if number.SceneObject.ActiveSelf then
-      texts[#texts + 1] = number:Find("lb_damage"):GetComponent("UILabel").Text
+      numbers[number:Find("lb_damage"):GetComponent("UILabel").Text] = Driver.ScreenPoint(number)
     end
   end
-  return texts
+  return numbers
+end
+
+local function onScreen(point)
+  return point and point.x > 0 and point.x < Screen.Width and point.y > 0 and point.y < Screen.Height
 end
 
 test("the attack button's slash strikes the monster ahead for the formulas' damage, which flies over its head", function()
@@ -81,7 +86,7 @@ test("the attack button's slash strikes the monster ahead for the formulas' dama
       return slime.health < before
     end, "the slash to land")
     expect.equal(before - slime.health, case[3])
-    expect.truthy(table.concat(shownNumbers(), " "):find(case[2], 1, true), "the number " .. case[2])
+    expect.truthy(onScreen(shownNumbers()[case[2]]), "the number " .. case[2] .. " over the slime")
     expect.colour(Driver.Inspect(tween, "color"), { 1, 0.35, 0.3 }, 0.01, "the flash")
     expect.equal(slime.player:IsPlaying("hit"), true)
     wait.seconds(0.6)

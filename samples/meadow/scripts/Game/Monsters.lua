@@ -11,6 +11,8 @@ local RETURN_AFTER = 6
 local FLASH = { r = 1, g = 0.35, b = 0.3, a = 1 }
 local PLATE, BRAIN = "plate", "monster_brain"
 local NUMBER, CRITICAL_NUMBER = "damage", "damage_critical"
+-- The framework places damage numbers on a panel that stands this far off in the interface's world.
+local NUMBERS_AT = { x = 100, y = 100, z = 0 }
 local SEGMENTS = 10
 
 local KINDS = {
@@ -58,6 +60,7 @@ end
 --- Puts a monster of each kind on every spawn point of its name, with its plate and its brain.
 function Monsters.Spawn(spawns)
   Util.InitGameCallback()
+  World.Find("UIManager/Camera/HudPanel").Transform.Position = NUMBERS_AT
   load(NUMBER, function()
     Util.CreatePool("damage", NUMBER, 3, true, 20, "", 30, false)
   end)
