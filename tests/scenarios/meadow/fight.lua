@@ -68,6 +68,15 @@ local function shownNumbers()
   return numbers
 end
 
+--- The sounds played from now on, by name.
+local function sounds()
+  local played = {}
+  spy.on("AudioManagerController.PlaySound", function(_, _, name)
+    played[#played + 1] = name
+  end)
+  return played
+end
+
 local function onScreen(point)
   return point and point.x > 0 and point.x < Screen.Width and point.y > 0 and point.y < Screen.Height
 end
@@ -76,6 +85,7 @@ test("the attack button's slash strikes the monster ahead for the formulas' dama
   local hud = enter()
   local slime = slimeBeforeHero()
   local tween = slime.object:GetComponent("AvatarColorTween")
+  local played = sounds()
   -- The hero's slash takes 65 off a slime: (1600 / 60 + 900 / 40 + 40 / 4) x 1.1; a critical one 1.8 times that.
   for _, case in ipairs({ { 0, "-65", 65 }, { 2, "Crit! -117", 117 } }) do
     kirv.CriticalRaterCeiling = case[1]
@@ -92,6 +102,7 @@ test("the attack button's slash strikes the monster ahead for the formulas' dama
     wait.seconds(0.6)
   end
   kirv.CriticalRaterCeiling, kirv.CriticalBasis = 0.8, 0.04
+  expect.equal({ played[1], played[2] }, { "sounds/swing", "sounds/hit" }, "the slash's sounds, at their times")
 
   local plate = slime.plate.Transform
   expect.equal(plate.Parent, slime.object.Transform:Find("Head"), "the plate hangs over the head")
@@ -103,6 +114,7 @@ test("the aimed bolt flies from the hero and strikes every monster in its way", 
   local slime = slimeBeforeHero()
   local before = slime.health
   local at = slime.object.Transform.Position
+  local played = sounds()
   Battle.UseSkill(2, at.x, at.y, at.z + 3)
   wait.till(function()
     return slime.health < before
@@ -111,6 +123,7 @@ test("the aimed bolt flies from the hero and strikes every monster in its way", 
   local taken = before - slime.health
   expect.truthy(taken == 85 or taken == 153, "a bolt took " .. taken)
   expect.truthy(Util.GetPoolTemplate("Bullet", "effects/bolt"), "a pooled projectile")
+  expect.equal(played[1], "sounds/cast", "the cast is heard as the bolt sets off")
 end)
 
 test("a beaten monster vanishes and comes back at home with all its health", function()
