@@ -81,7 +81,7 @@ local function onScreen(point)
   return point and point.x > 0 and point.x < Screen.Width and point.y > 0 and point.y < Screen.Height
 end
 
-test("the attack button's slash strikes the monster ahead for the formulas' damage, which flies over its head", function()
+test("the attack button's slash strikes the monster ahead for the formulas' damage, shown over it", function()
   local hud = enter()
   local slime = slimeBeforeHero()
   local tween = slime.object:GetComponent("AvatarColorTween")
