@@ -22,6 +22,8 @@ Model("props/pine", Props.Pine(), "Needles");
 Model("props/bush", Props.Bush(4), "Leaves");
 Model("props/rock", Props.Rock(8), "Stone");
 Model("props/flowers", Props.Flowers(2), "Petals");
+Model("props/wall", Props.Wall(Scatter.OldWall.Length, Scatter.OldWall.Height, Scatter.OldWall.Thickness), "Stone");
+File.WriteAllText(Path.Combine(content, "world", "wall.template.json"), Scatter.Wall());
 
 Hero.WriteSkeleton(Path.Combine(content, "hero.glb"));
 Hero.WriteBody(Path.Combine(content, "hero_body.glb"));

@@ -1,6 +1,6 @@
 namespace Meadow.Art;
 
-/// <summary>The things that stand on the meadow: two kinds of tree, a bush, rocks and flowers.</summary>
+/// <summary>The things that stand on the meadow: two kinds of tree, a bush, rocks, flowers and an old wall.</summary>
 internal static class Props
 {
     public static LowPolyMesh RoundTree(int seed)
@@ -73,6 +73,48 @@ internal static class Props
             var petal = i % 3 == 0 ? Palette.PetalPink : Palette.Petal;
             mesh.Prism(at + Vector3.UnitY * height, 0.11f, 0.06f, 0.06f, 5, petal);
         }
+        return mesh;
+    }
+
+    /// <summary>
+    /// An old dry-stone wall along z, higher than the hero, which walkers go round and the hero flies over. Its stones
+    /// reach below the ground so that it stands on the rolling meadow.
+    /// </summary>
+    public static LowPolyMesh Wall(float length, float height, float thickness)
+    {
+        const int Rows = 5;
+        const float Footing = 0.6f;
+        var mesh = new LowPolyMesh();
+        var random = new Random(11);
+        var rowHeight = (height + Footing) / Rows;
+        for (var row = 0; row < Rows; row++)
+        {
+            var y = -Footing + (row + 0.5f) * rowHeight;
+            var z = -length / 2;
+            var first = row % 2 == 0 ? 0.45f : 0.8f;
+            while (z < length / 2 - 0.05f)
+            {
+                var stone = MathF.Min(
+                    z == -length / 2 ? first : 0.7f + 0.6f * (float)random.NextDouble(),
+                    length / 2 - z
+                );
+                var colour = random.NextDouble() < 0.35 ? Palette.StoneDark : Palette.Stone;
+                var depth = thickness - 0.12f * (float)random.NextDouble();
+                mesh.Box(
+                    new Vector3(0, y, z + stone / 2),
+                    new Vector3(depth, rowHeight * 0.92f, stone * 0.94f),
+                    colour,
+                    0.92f
+                );
+                z += stone;
+            }
+        }
+        mesh.Box(
+            new Vector3(0, height + 0.06f, 0),
+            new Vector3(thickness * 0.85f, 0.14f, length * 0.92f),
+            Palette.Moss,
+            0.8f
+        );
         return mesh;
     }
 }

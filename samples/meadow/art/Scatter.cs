@@ -165,6 +165,52 @@ internal static class Scatter
             + "}\n";
     }
 
+    /// <summary>Where the old wall stands, its size, and how far from it on either side the hero lands after a flight.</summary>
+    public static readonly (Vector2 At, float Length, float Height, float Thickness, float Perch) OldWall = (
+        new(-9, 6),
+        7,
+        2.6f,
+        0.9f,
+        2.5f
+    );
+
+    /// <summary>
+    /// The old wall on the ground, solid to walkers and to the flight grid, with a landing place on either side. The grid
+    /// knows nothing of the ground, so the collider reaches deep below it: a flight finds its way over the wall, never under.
+    /// </summary>
+    public static string Wall()
+    {
+        const float Buried = 5;
+        var (at, length, height, thickness, perch) = OldWall;
+        var ground = Terrain.Height(at.X, at.Y) - 0.05f;
+        string Perch(string name, float side)
+        {
+            var x = at.X - side * perch;
+            return Invariant(
+                $"    {{ \"name\": \"{name}\", \"position\": [{side * perch:0.##}, {Terrain.Height(x, at.Y) - ground:0.##}, 0] }}"
+            );
+        }
+        return "// Written by the art program: the old wall, solid on the layer \"Wall\", with a landing place on either side.\n"
+            + "{\n"
+            + "  \"name\": \"Wall\",\n"
+            + "  \"template\": \"props/wall.glb\",\n"
+            + Invariant($"  \"position\": [{-at.X:0.##}, {ground:0.##}, {at.Y:0.##}],\n")
+            + "  \"layer\": \"Wall\",\n"
+            + "  \"tag\": \"Wall\",\n"
+            + "  \"components\": {\n"
+            + Invariant(
+                $"    \"BoxCollider\": {{ \"size\": [{thickness:0.##}, {height + Buried:0.##}, {length:0.##}], \"center\": [0, {(height - Buried) / 2:0.##}, 0] }}\n"
+            )
+            + "  },\n"
+            + "  \"overrides\": { \"Mesh\": { \"layer\": \"Wall\" } },\n"
+            + "  \"children\": [\n"
+            + Perch("WestPerch", -1)
+            + ",\n"
+            + Perch("EastPerch", 1)
+            + "\n  ]\n"
+            + "}\n";
+    }
+
     private static float Next(Random random, float from, float to) => from + (float)random.NextDouble() * (to - from);
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

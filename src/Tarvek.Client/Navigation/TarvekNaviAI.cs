@@ -161,10 +161,11 @@ internal sealed partial class TarvekNaviAI : Component
             Rest(walker);
     }
 
-    /// <summary>Stops walking and forgets the callbacks, the attack hits' too; the object stays.</summary>
+    /// <summary>Stops walking, hides the head board and forgets the callbacks, the attack hits' too; the object stays.</summary>
     public new void Destroy()
     {
         StopPathFinding();
+        ShowHeadUI(false);
         (attackTriggerCallback, particleCallback) = (0, 0);
     }
 
@@ -220,6 +221,7 @@ internal sealed partial class TarvekNaviAI : Component
         StepWalk();
         StepFlight();
         PublishPlayerPosition();
+        StepTitles();
     }
 
     private void StepWalk()

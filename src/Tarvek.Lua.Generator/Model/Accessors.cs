@@ -14,7 +14,8 @@ internal static class Accessors
         {
             IMethodSymbol { MethodKind: MethodKind.Constructor } => Constructor,
             IPropertySymbol { IsIndexer: true } => "Item",
-            _ => member.Name,
+            _ => member.Attributes("ScriptNameAttribute").FirstOrDefault()?.ConstructorArguments[0].Value as string
+                ?? member.Name,
         };
 
     /// <summary>Whether this is a public member of a kind that scripts can use.</summary>
@@ -56,7 +57,7 @@ internal static class Accessors
                 [
                     (
                         MemberKind.Function,
-                        method.Name,
+                        NameOf(method),
                         new(
                             member,
                             [.. receiver, .. Declared(method.Parameters)],
@@ -96,7 +97,7 @@ internal static class Accessors
         bool canWrite
     )
     {
-        var name = member is IPropertySymbol { IsIndexer: true } ? BoundMember.Indexer : member.Name;
+        var name = member is IPropertySymbol { IsIndexer: true } ? BoundMember.Indexer : NameOf(member);
         if (canRead)
         {
             var kind = member.IsStatic ? MemberKind.StaticGetter : MemberKind.Getter;

@@ -23,7 +23,7 @@ test("a projectile reports every character it passes through, and flies on", fun
   shot:GetComponent("RigidBody").Velocity = { x = 20, y = 0, z = 0 }
   local bullet = shot:GetComponent("Bullet")
   local id, hits = spy.callback()
-  bullet:SetHitCallback(id)
+  UIUtil.SetBulletHitCallback(shot, id)
   wait.till(function()
     return shot.Position.x > 8
   end)
@@ -70,4 +70,13 @@ test("a character's attack colliders report what they touch to its callbacks unt
   victim.Position = { x = 1.2, y = 0, z = 0 }
   wait.frames(3)
   expect.equal(#hits, 1, "silenced")
+end)
+
+test("the facade sets a projectile's callback, and logs only a missing target", function()
+  local shot = build { name = "Shot", components = { Bullet = {} } }
+  UIUtil.SetBulletHitCallback(shot, 42)
+  expect.equal(shot:GetComponent("Bullet").hitCallback, 42)
+  UIUtil.SetBulletHitCallback(build { name = "Plain" }, 7)
+  UIUtil.SetBulletHitCallback(nil, 7)
+  expect.errors("SetBulletHitCallback - bad trans")
 end)

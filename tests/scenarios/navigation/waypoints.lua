@@ -105,6 +105,11 @@ test("the path-facing component turns its object along a path every tenth frame 
   expect.near(yaw, 90, 1)
   expect.vector(watcher.Position, { 0, 0, 0 }, 1e-4, "and never moves")
 
+  -- The shortest path there is, to where it stands, has nowhere to turn to.
+  Util.GetMovePath(watcher, watcher.Position, 0, 120)
+  wait.frames(20)
+  expect.near(watcher.EulerAngles.y, yaw, 1e-3)
+
   Util.GetMovePath(nil, { x = 0, y = 0, z = 0 }, 0, 0)
   Util.GetMovePath(ground, { x = 0, y = 0, z = 0 }, 0, 0)
   expect.errors("GetMovePath trans is null", "GetMovePath trans has no FindPathNaviAI")

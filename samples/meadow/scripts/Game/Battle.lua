@@ -1,25 +1,31 @@
 -- What the touch controls call: the framework's battle panel reports the stick, the buttons and the aimed skill to
 -- these global functions by name.
 
+local Flight = require("Game/Flight")
 local Hero = require("Game/Hero")
 local Hud = require("Game/Hud")
-local Monsters = require("Game/Monsters")
+local Skills = require("Game/Skills")
 
 Battle = {}
 
-local BURST = { id = 2, button = "skill_2", reach = 9, radius = 3, cooldown = 3, damage = 2 }
+local BURST = { id = 2, button = "skill_2", reach = 9, radius = 3, cooldown = 3 }
 local SELECT_AREA = 6
-local STRIKE_REACH, STRIKE_DAMAGE = 2.4, 1
+local FLY_KEY = 102
 local ready = 0
-
-local function sound(name)
-  AudioManagerController.Instance:PlaySound(2, "sounds/" .. name, true, false)
-end
 
 --- Gives the skill button its skill; call it once the panel is up.
 function Battle.Setup()
   Util.UpdateUiSkillData("burst", BURST.id, SELECT_AREA, BURST.reach, BURST.radius, 0, BURST.button)
   Util.UpdateControllerData(Hero.owner)
+  Util.AddKeyCode(FLY_KEY)
+  Flight.Setup()
+end
+
+--- The keys that the desktop reports: F takes the hero over the wall.
+function Battle.InputKeyState(key, down)
+  if key == FLY_KEY and down then
+    Flight.TakeOff()
+  end
 end
 
 function Battle.ControllerMovePos(x, y)
@@ -34,16 +40,8 @@ end
 
 --- The attack button: a slash at whatever stands just ahead.
 function Battle.NormalAttack(down)
-  if not down or not Hero.owner then
-    return
-  end
-  Hero.Act("attack")
-  sound("swing")
-  local transform = Hero.owner.Transform
-  local at, ahead = transform.Position, transform.Forward
-  local point = { x = at.x + ahead.x * 1.2, y = at.y, z = at.z + ahead.z * 1.2 }
-  if Monsters.Strike(point, STRIKE_REACH, STRIKE_DAMAGE) > 0 then
-    sound("hit")
+  if down and Hero.owner then
+    Skills.Slash()
   end
 end
 
@@ -54,26 +52,18 @@ end
 
 function Battle.SkillDown() end
 
---- Casts the skill at the aimed place: the hero swings, the burst rises from the ground and strikes what is near.
+--- Casts the skill at the aimed place: a bolt flies there, striking the monsters on its way, and bursts.
 function Battle.UseSkill(_, x, y, z)
-  if Time.Now < ready then
+  if Time.Now < ready or Hero.flying then
     return
   end
   ready = Time.Now + BURST.cooldown
-  local point = { x = x, y = Util.GetHeight(x, z) or y, z = z }
-  Hero.Face(point)
-  Hero.Act("attack")
   Hud.Cooldown(BURST.cooldown)
-  Routine.Start(function()
-    Wait.Seconds(0.25)
-    sound("cast")
-    Util.SpawnEffectTransformEx("effects/burst", 0, nil, point.x, point.y, point.z, 0, 0, 0, 1, 0)
-    Monsters.Strike(point, BURST.radius, BURST.damage)
-  end)
+  Skills.Bolt({ x = x, y = Util.GetHeight(x, z) or y, z = z })
 end
 
 function Battle.SetSkillExplainState(show)
-  Hud.Explain(show and "Starburst: hold, aim and let go to strike everything in the ring." or nil)
+  Hud.Explain(show and "Starbolt: hold, aim and let go to strike everything in its way." or nil)
 end
 
 --- A right click on the ground, for players with a mouse.

@@ -1,7 +1,7 @@
 -- The hero: a skeleton dressed in a body, a head and a sword from the avatar pools, on a rig that walks the
 -- navigation mesh. The stick and the keys steer it; a tap on the ground sends it there round whatever stands between.
 
-local Hero = { owner = nil, model = nil }
+local Hero = { owner = nil, model = nil, flying = false }
 
 local OUTFIT = {
   body = { "hero_body", 0 },
@@ -77,6 +77,9 @@ end
 
 --- Walks to a point of the ground, round the trees and rocks in the way.
 function Hero.WalkTo(point)
+  if Hero.flying then
+    return
+  end
   heading = nil
   walking = true
   play("run")
@@ -99,7 +102,7 @@ function Hero.Position()
 end
 
 function Hero.Update(delta)
-  if not heading or not Hero.owner or acting == "attack" then
+  if not heading or not Hero.owner or acting == "attack" or Hero.flying then
     return
   end
   local step = SPEED * delta

@@ -1,12 +1,45 @@
--- The monsters of the meadow: they idle where they stand, flinch when struck, vanish in a puff when beaten and come
--- back a little later.
+-- The monsters of the meadow. Each is run by a behaviour tree whose tasks are scripts (Game/MonsterTasks): it idles at
+-- home, chases the hero that comes near and goes home when the hero gets away. Struck, it flashes, shows the damage
+-- over its head and on its plate; beaten, it vanishes in a puff and comes back a little later.
+
+local Combat = require("Game/Combat")
+require("Game/MonsterTasks")
 
 local Monsters = {}
 
-local HEALTH, RETURN_AFTER = 3, 6
-local KINDS = { "slime", "mushroom" }
+local RETURN_AFTER = 6
+local FLASH = { r = 1, g = 0.35, b = 0.3, a = 1 }
+local PLATE, BRAIN = "plate", "monster_brain"
+local NUMBER, CRITICAL_NUMBER = "damage", "damage_critical"
+-- The framework places damage numbers on a panel that stands this far off in the interface's world.
+local NUMBERS_AT = { x = 100, y = 100, z = 0 }
+local SEGMENTS = 10
 
-local all = {}
+local KINDS = {
+  slime = { name = "Slime", health = 200, defence = { 20, 10 } },
+  mushroom = { name = "Mushroom", health = 260, defence = { 30, 20 } },
+}
+
+local all, byId = {}, {}
+local lastId = 1000
+local side = 1
+
+local function load(bundle, loaded)
+  AssetUtil.LoadAssetBundle(bundle, GlobalCallback.Once(function()
+    loaded(AssetUtil.ResourceLoad(bundle))
+  end), 0)
+end
+
+local function label(monster, path)
+  return monster.plate.Transform:Find("headhp/Titles/" .. path):GetComponent("UILabel")
+end
+
+--- The plate's bar: one segment for each tenth of the monster's health.
+local function showHealth(monster)
+  local full = math.ceil(SEGMENTS * monster.health / monster.kind.health)
+  label(monster, "Health").Text = ("[E8553F]%s[-][5A4A40]%s[-]"):format(("●"):rep(full), ("●"):rep(SEGMENTS - full))
+  monster.navi:RepositionTitleTable()
+end
 
 local function place(monster)
   local transform = monster.object.Transform
@@ -14,22 +47,63 @@ local function place(monster)
   transform.LocalEulerAngles = { x = 0, y = math.random(0, 359), z = 0 }
 end
 
---- Puts a monster of each kind on every spawn point of its name.
+local function wake(monster, brain)
+  monster.navi:SetAvatarId(monster.id)
+  monster.plate = monster.navi:CreateHeadUI(PLATE, 1)
+  label(monster, "Name").Text = monster.kind.name
+  showHealth(monster)
+  local owner = Util.AddBehaviourTree(monster.object)
+  Util.SetBehaviourGraph(owner, brain, monster.id)
+  Util.StartBehaviour(owner)
+end
+
+--- Puts a monster of each kind on every spawn point of its name, with its plate and its brain.
 function Monsters.Spawn(spawns)
-  for _, kind in ipairs(KINDS) do
-    AssetUtil.LoadAssetBundle(kind, GlobalCallback.Once(function()
-      local template = AssetUtil.ResourceLoad(kind)
-      for _, spawn in ipairs(spawns.Children) do
-        if spawn.SceneObject.Name == kind then
-          local object = template:Clone(spawn)
-          local monster = { object = object, home = spawn.Position, health = HEALTH }
-          monster.player = object:GetComponent("ClipPlayer")
-          place(monster)
-          all[#all + 1] = monster
-        end
+  Util.InitGameCallback()
+  World.Find("UIManager/Camera/HudPanel").Transform.Position = NUMBERS_AT
+  load(NUMBER, function()
+    Util.CreatePool("damage", NUMBER, 3, true, 20, "", 30, false)
+  end)
+  load(CRITICAL_NUMBER, function()
+    Util.CreatePool("damage", CRITICAL_NUMBER, 2, true, 20, "", 30, false)
+  end)
+  load(PLATE, function()
+    load(BRAIN, function(brain)
+      for kindName, kind in pairs(KINDS) do
+        load(kindName, function(template)
+          for _, spawn in ipairs(spawns.Children) do
+            if spawn.SceneObject.Name == kindName then
+              lastId = lastId + 1
+              local object = template:Clone(spawn)
+              local monster = {
+                id = lastId,
+                kind = kind,
+                object = object,
+                home = spawn.Position,
+                health = kind.health,
+                record = Combat.Monster(kind.defence[1], kind.defence[2]),
+                navi = object:GetComponent("TarvekNaviAI"),
+                player = object:GetComponent("ClipPlayer"),
+                flash = object:GetComponent("AvatarColorTween"),
+              }
+              place(monster)
+              all[#all + 1], byId[monster.id] = monster, monster
+              wake(monster, brain)
+            end
+          end
+        end)
       end
-    end), 0)
-  end
+    end)
+  end)
+end
+
+--- The monster of an id that the framework reports, as a projectile's hit does.
+function Monsters.ById(id)
+  return byId[id]
+end
+
+function Monsters.All()
+  return all
 end
 
 local function distance(a, b)
@@ -37,13 +111,17 @@ local function distance(a, b)
 end
 
 local function beaten(monster)
-  Util.SpawnEffectTransformEx("effects/puff", 0, nil, monster.home.x, monster.home.y, monster.home.z, 0, 0, 0, 1, 0)
+  local at = monster.object.Transform.Position
+  Util.SpawnEffectTransformEx("effects/puff", 0, nil, at.x, at.y, at.z, 0, 0, 0, 1, 0)
+  monster.navi:StopPathFinding()
   monster.object:SetActive(false)
   Routine.Start(function()
     Wait.Seconds(RETURN_AFTER)
-    monster.health = HEALTH
+    monster.health = monster.kind.health
     place(monster)
     monster.object:SetActive(true)
+    monster.navi:ShowHeadUI(true)
+    showHealth(monster)
   end)
 end
 
@@ -58,19 +136,35 @@ function Monsters.Nearest(point)
   return nearest
 end
 
---- Strikes every monster within `radius` of a point, for so much damage; returns how many were struck.
-function Monsters.Strike(point, radius, damage)
+--- The hero's move `move` strikes a monster: the formulas say how hard. Returns the damage and whether it was critical.
+function Monsters.Hit(monster, move)
+  if not monster.object.ActiveSelf then
+    return 0, false
+  end
+  local amount, critical = Combat.Hit(monster.record, move)
+  monster.health = monster.health - amount
+  side = -side
+  local transform = monster.object.Transform
+  Util.AddDamage(transform, transform, (critical and "Crit! -%d" or "-%d"):format(amount), 0,
+    critical and CRITICAL_NUMBER or NUMBER, side, -1)
+  monster.flash:SetColor(FLASH)
+  if monster.health <= 0 then
+    beaten(monster)
+  else
+    showHealth(monster)
+    monster.player:Play("hit")
+    monster.player:CrossFadeQueued("idle", 0.2)
+  end
+  return amount, critical
+end
+
+--- Strikes every monster within `radius` of a point with the hero's move; returns how many were struck.
+function Monsters.Strike(point, radius, move)
   local struck = 0
   for _, monster in ipairs(all) do
     if monster.object.ActiveSelf and distance(monster.object.Transform.Position, point) <= radius then
       struck = struck + 1
-      monster.health = monster.health - damage
-      if monster.health <= 0 then
-        beaten(monster)
-      else
-        monster.player:Play("hit")
-        monster.player:CrossFadeQueued("idle", 0.2)
-      end
+      Monsters.Hit(monster, move)
     end
   end
   return struck

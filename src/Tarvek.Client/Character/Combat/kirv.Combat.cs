@@ -5,7 +5,8 @@ using static Tarvek.Client.Character.Combat.CombatFields;
 namespace Tarvek.Client;
 
 // The arithmetic of a hit. Each script function reads the attacker's and the defender's "data" straight from the
-// stack: they are called for every hit, and converting the tables into objects would cost more than the sums.
+// stack: they are called for every hit, and converting the tables into objects would cost more than the sums. Scripts
+// know them by capitalised names; inside the class they keep the names of the stack functions that they are.
 internal sealed partial class kirv
 {
     /// <summary>Elements of an ordinary attack.</summary>
@@ -93,7 +94,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>(attacker, defender, bonus percentage points or nil): whether the hit is critical.</summary>
-    public static int IsCritical(LuaStack lua)
+    [ScriptName("IsCritical")]
+    public static int isCritical(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         var bonus = lua.IsNil(3) ? 0 : lua.ToNumber(3);
@@ -112,7 +114,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>(attacker, defender): whether the hit is deadly.</summary>
-    public static int IsDeadly(LuaStack lua)
+    [ScriptName("IsDeadly")]
+    public static int isDeadly(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         lua.PushBoolean(
@@ -130,7 +133,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>(attacker, defender): whether the hit is a rage hit.</summary>
-    public static int IsRage(LuaStack lua)
+    [ScriptName("IsRage")]
+    public static int isRage(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         lua.PushBoolean(
@@ -148,7 +152,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>(attacker, defender, skill or nil, damage type or nil, attack kind or nil): the base damage of a hit.</summary>
-    public static int GetMagicYuanHurt(LuaStack lua)
+    [ScriptName("GetMagicYuanHurt")]
+    public static int lGetMagicYuanHurt(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         lua.PushNumber(GetMagicYuanHurt(lua, attacker, defender));
@@ -156,7 +161,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>The same five arguments: the damage of a critical hit.</summary>
-    public static int GetCriticalHurtAddition(LuaStack lua)
+    [ScriptName("GetCriticalHurtAddition")]
+    public static int lGetCriticalHurtAddition(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
@@ -169,7 +175,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>The same five arguments: the damage of a deadly hit.</summary>
-    public static int GetDeadlyHurtAddition(LuaStack lua)
+    [ScriptName("GetDeadlyHurtAddition")]
+    public static int lGetDeadlyHurtAddition(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
@@ -182,7 +189,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>The same five arguments: the damage of a rage hit.</summary>
-    public static int GetRageHurtAddition(LuaStack lua)
+    [ScriptName("GetRageHurtAddition")]
+    public static int lGetRageHurtAddition(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         var factor = Clamp(
@@ -195,7 +203,8 @@ internal sealed partial class kirv
     }
 
     /// <summary>(attacker, defender, damage type counted from 1): the damage-type factor.</summary>
-    public static int GetTypeHurtAddition(LuaStack lua)
+    [ScriptName("GetTypeHurtAddition")]
+    public static int lGetTypeHurtAddition(LuaStack lua)
     {
         var (attacker, defender) = Records(lua);
         var type = lua.IsNil(3) ? 0 : CombatRecord.ToInteger(lua.ToNumber(3));

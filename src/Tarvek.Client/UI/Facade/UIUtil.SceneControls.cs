@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tarvek.Client.Character.Hits;
 using Tarvek.Client.Input.Controls;
 using Tarvek.Client.Input.WorldMap;
 using Tarvek.Client.Script;
@@ -17,6 +18,10 @@ internal static partial class UIUtil
     /// <summary>Turns the dial to the sector of a value; a value it lacks turns it to the first.</summary>
     public static void SetTalismanIdx(Transform? trans, int selt) =>
         Target.Find<TalismanTouch>(trans, FailureLine.Plain)?.SeSeltIdx(selt);
+
+    /// <summary>Sets the script function that hears each character the projectile touches; 0 reports nothing.</summary>
+    public static void SetBulletHitCallback(Transform? trans, int callback) =>
+        Target.Find<Bullet>(trans, FailureLine.Plain.TargetOnly)?.SetHitCallback(callback);
 
     /// <summary>Sets the script function that hears the region tapped on the globe.</summary>
     public static void SetWorldMapClickCallback(Transform? trans, int callable) =>
