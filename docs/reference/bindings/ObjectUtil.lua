@@ -4,6 +4,13 @@
 ---@class ObjectUtil
 ---@field modelLayers string[]? The entries of the last `ChangeModelLayers`.
 ---@field mask integer The areas of the navigation mesh that characters of this scene may walk: bit n opens area n.
+---@field currBakeRoot Transform? The node being baked.
+---@field currBakeObjs userdata (read-only) The placements described since the last bake, by template url in order of first description.
+---@field currMats table<string, Asset[]> (read-only) The materials of each merge key (a material name) of the bake under way.
+---@field matBakeInfo userdata (read-only) The placement records of each merge key, in order of first use.
+---@field backeGameObjsList table<integer, SceneObject[]> (read-only) What the bakes of each phase made, for `ClearBakeObjs`.
+---@field backeGameObjs SceneObject[] The list of the current phase.
+---@field grassLayer integer The layer named "Grass", looked up when first needed; -1 before.
 ---@field motion Vector3 The move last handed to a character controller.
 ---@field EmptyName string (read-only) The name of an object whose name was left empty, or that stands in for a template that did not load.
 ---@field NavigationBlockName string (read-only)
@@ -136,6 +143,76 @@ function ObjectUtil.SetModelLayers(trans, layers) end
 ---@param go SceneObject?
 ---@param clr Color
 function ObjectUtil.SwitchMainClr(go, clr) end
+
+---Starts describing the props of node `p`; what the bake makes is listed for `phase`.
+---@param p Transform?
+---@param phase integer
+function ObjectUtil.BeginBakeSceneNode(p, phase) end
+
+---Describes a placement of the template `resUrl` under `p`; always true.
+---@param resUrl string
+---@param p Transform?
+---@param pos Vector3
+---@param scale Vector3
+---@param rot Vector3
+---@param tag string
+---@param layer integer
+---@param hasCol boolean
+---@return boolean
+function ObjectUtil.AddBakeObj(resUrl, p, pos, scale, rot, tag, layer, hasCol) end
+
+---Bakes the described placements under the node: a template placed once is copied whole, the props of a material placed more often become one mesh named after the material, and disabled renderers become collision objects.
+function ObjectUtil.EndBakeSceneNode() end
+
+---Destroys what the bakes of `phase` made and forgets the phase.
+---@param phase integer
+function ObjectUtil.ClearBakeObjs(phase) end
+
+---Places the template `resUrl` at every entry of `lt` ({ position, scale, Euler angles, parent }): each enabled renderer of it becomes one merged child of `p`, named after the renderer's object, and each disabled one a collision object under each entry's parent.
+---@param lt table?
+---@param p Transform?
+---@param resUrl string
+function ObjectUtil.BakeMeshesInPlace(lt, p, resUrl) end
+
+---Merges the enabled renderers of the listed objects into one mesh for each renderer object name, under `go`, each lit by the last lightmap slot seen for its name; disabled ones move under `go`. The originals stay as they are. `lmIdx` is not used.
+---@param lt table?
+---@param go SceneObject?
+---@param lmIdx integer
+function ObjectUtil.BakeMeshesInPlaceNoLight(lt, go, lmIdx) end
+
+---Merges what shares its materials and lighting under `staticBatchRoot`, which must not move.
+---@param staticBatchRoot SceneObject?
+function ObjectUtil.StaticCombine(staticBatchRoot) end
+
+---Where the scene's ambient light comes from: 0 the sky, 1 the sky's gradient, 3 one flat colour.
+---@param mode integer
+function ObjectUtil.SetAmbientMode(mode) end
+
+---Installs the lightmaps and light probes of the lightmap asset `resUrl`; nothing without one.
+---@param resUrl string
+function ObjectUtil.SetLightMapData(resUrl) end
+
+---Hands the slots of `lms` (an array of { idx, off }; negative slots skipped) to the object's renderers in order, passing over disabled ones, those without a material and those of water and wind shaders.
+---@param go SceneObject?
+---@param lms table?
+function ObjectUtil.SetRendersLightMapData(go, lms) end
+
+---Gives each renderer the slot that `d` holds under its object's name ({ idx, off }).
+---@param go SceneObject?
+---@param d table?
+function ObjectUtil.SetRendersLightMapByName(go, d) end
+
+---Gives every enabled renderer of the object the slot of `d` ({ idx, off }, negative for none) and, with "clr", that colour on its shared material, which every renderer sharing it shows.
+---@param go SceneObject?
+---@param d table?
+function ObjectUtil.SetRenderLightMapData(go, d) end
+
+---Sets how the object's light is worked out (0 as it ranks, 1 by pixel, 2 by vertex); the other values are unused.
+---@param go SceneObject?
+---@param lmMode integer
+---@param idx integer
+---@param rMode integer
+function ObjectUtil.SetLightData(go, lmMode, idx, rMode) end
 
 ---Lowers the graphic level of the props' distances; fade-ins stay off once it has been below 3.
 ---@param level integer
@@ -275,6 +352,50 @@ function ObjectUtil.SetTexOffsetScale(go, texName, resName, offset, scale) end
 ---@param offset Vector2
 ---@param scale Vector2
 function ObjectUtil.SetSkinTexOffsetScale(go, texName, resName, offset, scale) end
+
+---Tints the avatar's toon materials by (r, g, b).
+---@param avatar SceneObject?
+---@param r number
+---@param g number
+---@param b number
+function ObjectUtil.SetAvatarColor(avatar, r, g, b) end
+
+---The colour of the lit band and how far the shaded band darkens towards the shadow colour (0 to 1).
+---@param avatar SceneObject?
+---@param r number
+---@param g number
+---@param b number
+---@param intensity number
+function ObjectUtil.SetAvatarShadow(avatar, r, g, b, intensity) end
+
+---The rim: its colour, how far in from the edge it starts, its strength and the softness of its edge.
+---@param avatar SceneObject?
+---@param r number
+---@param g number
+---@param b number
+---@param rimSize number
+---@param intensity number
+---@param smoothness number
+function ObjectUtil.SetAvatarRim(avatar, r, g, b, rimSize, intensity, smoothness) end
+
+---The highlight: its colour, its tightness (a power) and its strength.
+---@param avatar SceneObject?
+---@param r number
+---@param g number
+---@param b number
+---@param shininess number
+---@param intensity number
+function ObjectUtil.SetAvatarSpecular(avatar, r, g, b, shininess, intensity) end
+
+---Where the light band ends (0 facing away from the sun, 1 facing it) and how soft its edge is.
+---@param avatar SceneObject?
+---@param threshold number
+---@param smoothness number
+function ObjectUtil.SetAvatarLight(avatar, threshold, smoothness) end
+
+---Dresses an avatar for the interface: each toon material becomes a copy of the built-in "mat/free-mobile-ui" with the old texture and colour. Nothing changes when that material is missing.
+---@param avatar SceneObject?
+function ObjectUtil.SetAvatarUIShader(avatar) end
 
 ---Switches the billboard manager's boards on or off; nothing happens without a manager.
 ---@param bEnabled boolean

@@ -49,6 +49,26 @@ function TarvekNaviAI:SetShaderColor(r, g, b, a) end
 ---@param isOpen boolean
 function TarvekNaviAI:SetShaderColor(r, g, b, a, isOpen) end
 
+---Hangs a board from the template `resUrl` over the character's head and returns it; nil, after a warning, for a character without a head. The scale is not used: the billboards keep their size on screen.
+---@param resUrl string
+---@param scale number
+---@return SceneObject?
+function TarvekNaviAI:CreateHeadUI(resUrl, scale) end
+
+---Takes the board down and puts it back into its pool.
+function TarvekNaviAI:DestroyHeadUI() end
+
+---Moves the board to the head of another model, as when the character changes its looks.
+---@param gameObject SceneObject?
+function TarvekNaviAI:UpdateHeadSkeleton(gameObject) end
+
+---Shows or hides the board; a shown board lays out its titles two frames later.
+---@param show boolean
+function TarvekNaviAI:ShowHeadUI(show) end
+
+---Lays the board's title tables out again two frames from now.
+function TarvekNaviAI:RepositionTitleTable() end
+
 ---Whether a path leads towards a point, even part of the way. The agent is left as it was.
 ---@param x number
 ---@param y number
@@ -105,7 +125,7 @@ function TarvekNaviAI:SetMovePathTime(_endPathTime) end
 ---Ends a walk without a callback; a later walk needs new callback ids.
 function TarvekNaviAI:StopPathFinding() end
 
----Stops walking and forgets the callbacks, the attack hits' too; the object stays.
+---Stops walking, hides the head board and forgets the callbacks, the attack hits' too; the object stays.
 function TarvekNaviAI:Destroy() end
 
 ---Destroys the object after `delay` seconds of game time.

@@ -1038,6 +1038,11 @@ function UIUtil.SetTalismanTouch(trans, callback, selt) end
 ---@param selt integer
 function UIUtil.SetTalismanIdx(trans, selt) end
 
+---Sets the script function that hears each character the projectile touches; 0 reports nothing.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.SetBulletHitCallback(trans, callback) end
+
 ---Sets the script function that hears the region tapped on the globe.
 ---@param trans Transform?
 ---@param callable integer

@@ -1209,6 +1209,13 @@ function Util.SetGameObjectChildrenLayer(go, layerName, ignoreData) end
 ---@param tagName string
 function Util.SetGameObjectChildrenTag(go, tagName) end
 
+---Switches the local player's rim (0 off) with its colour and fall-off on every material that has one.
+---@param trans Transform?
+---@param rimVal integer
+---@param rimColor Color
+---@param rimPower number
+function Util.SetLocalPlayerRimShader(trans, rimVal, rimColor, rimPower) end
+
 ---Swings the arena doors open or shut, at once or by their animation.
 ---@param trans Transform?
 ---@param isOpen boolean
