@@ -75,6 +75,30 @@ function UIUtil.SetAnchorsAbsolute(trans, direction, absolute) end
 ---@param top integer
 function UIUtil.SetTransAnchors(sourceTrans, targetTrans, left, bottom, right, top) end
 
+---Plays the configured clip from its start, as often as configured; nothing without a configured clip.
+---@param trans Transform?
+function UIUtil.PlayArmature(trans) end
+
+---Plays the configured clip once from one frame to another, and stops there.
+---@param trans Transform?
+---@param beginFrame integer
+---@param endFrame integer
+function UIUtil.PlayArmatureByFrame(trans, beginFrame, endFrame) end
+
+---Stops the configured clip where it is.
+---@param trans Transform?
+function UIUtil.StopArmature(trans) end
+
+---Shows frame 1 of the configured clip and stays there.
+---@param trans Transform?
+function UIUtil.ResetAnimation(trans) end
+
+---Sorts the armature of each direct child by order, from `order`, on the sorting layer "HighestUI" for 3, "TopUI" for 2 and "Default" otherwise.
+---@param trans Transform?
+---@param order integer
+---@param layer integer
+function UIUtil.SetArmatureSortingOrder(trans, order, layer) end
+
 ---Makes `callback` the click handler of a button, in place of all but the guide's.
 ---@param trans Transform?
 ---@param callback integer
