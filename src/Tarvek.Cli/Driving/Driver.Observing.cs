@@ -39,6 +39,9 @@ internal static partial class Driver
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
 
+    /// <summary>Whether lights cast shadows at present.</summary>
+    public static bool Shadows => Tarvek.Engine.Rendering.RenderQuality.Shadows;
+
     /// <summary>The lines of one level (0 information, 1 warning, 2 error) that were logged since they were last taken.</summary>
     public static string[] TakeLog(int level)
     {

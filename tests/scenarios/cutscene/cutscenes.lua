@@ -107,3 +107,87 @@ test("the five controls ignore nil", function()
     UIUtil[name](nil)
   end
 end)
+
+local function gameCamera()
+  local rig = build {
+    name = "GameCamera",
+    components = {
+      Camera = {},
+      CameraController = {},
+      ScreenFilterGaussianBlur = { enabled = false },
+      CameraShaker = {},
+    },
+  }
+  wait.frames(1)
+  return rig
+end
+
+local function givesBack(rig, cut, note)
+  expect.equal({
+    cut:IsAlive(),
+    rig.SceneObject.ActiveSelf,
+    Driver.Shadows,
+    loaded("music", "voices"),
+  }, { false, true, true, {} }, note)
+end
+
+test("a cutscene ended at any frame, however, gives back the camera, the shadows and its bundles", function()
+  local rig = gameCamera()
+  Util.EnableShadow(true)
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return hero
+  end)
+  local ends = {
+    Skip = UIUtil.SkipCutscene,
+    Stop = UIUtil.StopCutscene,
+    Destroy = function(cut)
+      cut.SceneObject:DestroyNow()
+    end,
+    ["Destroy later"] = function(cut)
+      cut.SceneObject:Destroy()
+    end,
+  }
+  for how, finish in pairs(ends) do
+    for _, frames in ipairs({ 0, 1, 2, 30, 31 }) do
+      local started = play("shot")
+      wait.till(function()
+        return started[1]
+      end, "the start")
+      wait.frames(frames)
+      local cut = started[1][2]
+      if frames == 2 or frames == 31 then
+        expect.equal({ rig.SceneObject.ActiveSelf, Driver.Shadows }, { false, false }, "the shot has the view")
+      end
+      finish(cut)
+      wait.frames(1)
+      givesBack(rig, cut, how .. " after " .. frames .. " frames")
+    end
+  end
+end)
+
+test("a cutscene whose actor vanishes plays on and gives everything back", function()
+  AppUtil.SetGLv(3)
+  local rig = gameCamera()
+  Util.EnableShadow(true)
+  local actor = build({ name = "Passer" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return actor
+  end)
+  local calls = spy.on("GGameManager.CallAvatarAction")
+  local started, finished = play("shot")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  local blur = rig:GetComponent("ScreenFilterGaussianBlur")
+  wait.seconds(0.2)
+  expect.equal({ Driver.Inspect(blur, "Enabled"), Driver.Inspect(blur, "Size") }, { true, 2.5 }, "the blur event")
+  expect.equal(Driver.Inspect(rig:GetComponent("CameraShaker"), "RunningShakes"), 1, "the shake event")
+
+  actor.SceneObject:DestroyNow()
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  wait.frames(1)
+  expect.equal(calls, {}, "nothing is said of a vanished actor")
+  givesBack(rig, started[1][2])
+end)
