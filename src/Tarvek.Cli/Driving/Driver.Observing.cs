@@ -39,6 +39,9 @@ internal static partial class Driver
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
 
+    /// <summary>How many bundle loads have not called back yet.</summary>
+    public static int LoadsPending => Tarvek.Client.Assets.AssetManager.LoadsPending;
+
     /// <summary>Whether lights cast shadows at present.</summary>
     public static bool Shadows => Tarvek.Engine.Rendering.RenderQuality.Shadows;
 
