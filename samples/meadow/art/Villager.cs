@@ -85,8 +85,8 @@ internal static class Villager
     private static string Opening()
     {
         var (slimeFrom, slimeTo) = (Ground(2, 10), Ground(0.5f, 0));
-        var (eyeFrom, eyeTo) = (new Vector3(-9, 10, -14), new Vector3(-2.5f, 3, -7));
-        var look = new Vector3(-0.5f, 1, 3);
+        var (eyeFrom, eyeTo) = (new Vector3(-9, 11, -16), new Vector3(3, 3.5f, -10.5f));
+        var look = new Vector3(0, 1, 3);
         return $$"""
             // Written by the art program: the opening cutscene, a camera shot over the meadow with a slime for its actor.
             {
