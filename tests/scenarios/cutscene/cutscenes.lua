@@ -174,10 +174,13 @@ test("a cutscene whose actor vanishes plays on and gives everything back", funct
     return actor
   end)
   local calls = spy.on("GGameManager.CallAvatarAction")
+  local levels = build({ name = "Levels", components = { LODManager = {} } }):GetComponent("LODManager")
   local started, finished = play("shot")
   wait.till(function()
     return started[1]
   end, "the start")
+  local shot = started[1][3].Transform:Find("Shot"):GetComponent("Camera")
+  expect.equal(Driver.Inspect(levels, "cullingCamera"), shot, "distance levels follow the shot")
   local blur = rig:GetComponent("ScreenFilterGaussianBlur")
   wait.seconds(0.2)
   expect.equal({ Driver.Inspect(blur, "Enabled"), Driver.Inspect(blur, "Size") }, { true, 2.5 }, "the blur event")
@@ -190,4 +193,5 @@ test("a cutscene whose actor vanishes plays on and gives everything back", funct
   wait.frames(1)
   expect.equal(calls, {}, "nothing is said of a vanished actor")
   givesBack(rig, started[1][2])
+  expect.equal(Driver.Inspect(levels, "cullingCamera"), rig:GetComponent("Camera"), "and the game camera again")
 end)
