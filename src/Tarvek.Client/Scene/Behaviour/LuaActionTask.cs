@@ -8,6 +8,9 @@ public sealed class LuaActionTask : ActionTask
 {
     private readonly ScriptTaskLink script = new();
 
+    /// <summary>A task without a script object, as graphs and scripts make it.</summary>
+    public LuaActionTask() { }
+
     /// <summary>The script type of the task's object, and the label of the task.</summary>
     [Authored]
     public string TypeName { get; set; } = "";
