@@ -82,6 +82,13 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
   expect.equal({ finished, started }, { { { 9 } }, {} })
   expect.errors("Not exit bundle - nowhere", "fail to load cutscene, url=nowhere")
 
+  started, finished = play("notes")
+  wait.till(function()
+    return finished[1]
+  end, "the report of a bundle that holds no object")
+  expect.equal({ finished, started }, { { { 9 } }, {} })
+  expect.errors("fail to load cutscene, url=notes")
+
   for round = 1, 2 do
     started, finished = play("prop")
     wait.till(function()
