@@ -202,3 +202,30 @@ test("a cutscene whose actor vanishes plays on and gives everything back", funct
   givesBack(rig, started[1][2])
   expect.equal(Driver.Inspect(levels, "cullingCamera"), rig:GetComponent("Camera"), "and the game camera again")
 end)
+
+test("a clip waiting for its animation stops waiting when its action ends; an actor that is no avatar is 0", function()
+  local late = build({ name = "Late" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return late
+  end)
+  spy.on("EntityManager.GetAvatarId", function()
+    return 1007
+  end)
+  local actions = spy.on("GGameManager.CallAction")
+  local started, finished = play("late")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  wait.seconds(0.8)
+  late.SceneObject:AddComponent("ClipPlayer")
+
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local cut = started[1][2]
+  expect.equal(actions, {
+    { "AvatarPlayCgAnimation", { 7, 0 }, {}, cut },
+    { "HandleAvatarBehaviour", { 7, 0 }, {}, cut },
+  }, "no stop of the avatar's behaviour after its restart")
+  expect.errors("错误，没有找到动画组件0")
+end)
