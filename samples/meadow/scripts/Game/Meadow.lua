@@ -1,6 +1,7 @@
 -- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface (whose
 -- portrait opens the character panel) and the camera that follows the hero.
 
+local Ambient = require("Game/Ambient")
 local Battle = require("Game/Battle")
 local Character = require("Game/Character")
 local Health = require("Game/Health")
@@ -63,6 +64,7 @@ function Meadow.Enter()
     Taps.Listen(onTap)
     UpdateBeat:Add(Hero.Update)
     Health.Watch()
+    Ambient.Start(hero)
   end)
 end
 
