@@ -51,7 +51,9 @@ internal static class Ambient
         text.AppendLine("  \"name\": \"Ambient\",");
         text.AppendLine("  \"children\": [");
         text.AppendLine("    { \"name\": \"Detail\", \"components\": { \"LODManager\": {} } },");
-        text.AppendLine("    // The scripts keep this marker on the hero: the hare runs from it, and its presence sets off the reeds.");
+        text.AppendLine(
+            "    // The scripts keep this marker on the hero: the hare runs from it, and its presence sets off the reeds."
+        );
         text.AppendLine("    {");
         text.AppendLine("      \"name\": \"AvatarManager\",");
         text.AppendLine("      \"children\": [");
@@ -60,7 +62,9 @@ internal static class Ambient
         text.AppendLine("          \"children\": [");
         text.AppendLine("            {");
         text.AppendLine("              \"name\": \"Presence\", \"layer\": \"Player\",");
-        text.AppendLine("              \"components\": { \"RigidBody\": { \"isKinematic\": true }, \"SphereCollider\": { \"radius\": 0.4, \"center\": [0, 0.6, 0], \"isTrigger\": true } }");
+        text.AppendLine(
+            "              \"components\": { \"RigidBody\": { \"isKinematic\": true }, \"SphereCollider\": { \"radius\": 0.4, \"center\": [0, 0.6, 0], \"isTrigger\": true } }"
+        );
         text.AppendLine("            }");
         text.AppendLine("          ]");
         text.AppendLine("        }");
@@ -72,13 +76,21 @@ internal static class Ambient
         text.AppendLine("      \"components\": {");
         text.AppendLine("        \"BoxCollider\": { \"size\": [16, 3, 16], \"isTrigger\": true },");
         text.AppendLine("        \"Flock\": {");
-        text.AppendLine("          \"resUrl\": \"life/bird\", \"flockSize\": 14, \"flockLeader\": \"Leader\", \"useGravity\": false, \"lookAtLeader\": false,");
-        text.AppendLine("          \"minBoidVelocity\": 3, \"maxBoidVelocity\": 5, \"randomFactor\": 2, \"leaderStrength\": 6, \"distanceBetweenBoids\": 1.5,");
-        text.AppendLine("          \"boidRotationDamping\": 3, \"minBoidScale\": 0.8, \"maxBoidScale\": 1.25, \"farForMainCamera\": 1000");
+        text.AppendLine(
+            "          \"resUrl\": \"life/bird\", \"flockSize\": 14, \"flockLeader\": \"Leader\", \"useGravity\": false, \"lookAtLeader\": false,"
+        );
+        text.AppendLine(
+            "          \"minBoidVelocity\": 3, \"maxBoidVelocity\": 5, \"randomFactor\": 2, \"leaderStrength\": 6, \"distanceBetweenBoids\": 1.5,"
+        );
+        text.AppendLine(
+            "          \"boidRotationDamping\": 3, \"minBoidScale\": 0.8, \"maxBoidScale\": 1.25, \"farForMainCamera\": 1000"
+        );
         text.AppendLine("        }");
         text.AppendLine("      },");
         text.AppendLine("      \"children\": [");
-        text.AppendLine("        { \"name\": \"Leader\", \"components\": { \"ClipPlayer\": { \"defaultClip\": \"./life/circling.clip.json\", \"wrapMode\": \"Loop\" } } }");
+        text.AppendLine(
+            "        { \"name\": \"Leader\", \"components\": { \"ClipPlayer\": { \"defaultClip\": \"./life/circling.clip.json\", \"wrapMode\": \"Loop\" } } }"
+        );
         text.AppendLine("      ]");
         text.AppendLine("    },");
         text.AppendLine("    {");
@@ -87,20 +99,36 @@ internal static class Ambient
         text.AppendLine("      \"components\": {");
         text.AppendLine("        \"BoxCollider\": { \"size\": [4, 0.2, 4], \"isTrigger\": true },");
         text.AppendLine("        \"Flock\": {");
-        text.AppendLine("          \"resUrl\": \"life/fish\", \"flockSize\": 7, \"boidType\": \"WATER\", \"flockLeader\": \"Leader\", \"useGravity\": false,");
-        text.AppendLine("          \"lookAtLeader\": false, \"minBoidVelocity\": 0.4, \"maxBoidVelocity\": 0.9, \"randomFactor\": 1, \"leaderStrength\": 10,");
-        text.AppendLine("          \"distanceBetweenBoids\": 0.6, \"boidRotationDamping\": 4, \"minBoidScale\": 0.8, \"maxBoidScale\": 1.3, \"farForMainCamera\": 1000");
+        text.AppendLine(
+            "          \"resUrl\": \"life/fish\", \"flockSize\": 7, \"boidType\": \"WATER\", \"flockLeader\": \"Leader\", \"useGravity\": false,"
+        );
+        text.AppendLine(
+            "          \"lookAtLeader\": false, \"minBoidVelocity\": 0.4, \"maxBoidVelocity\": 0.9, \"randomFactor\": 1, \"leaderStrength\": 10,"
+        );
+        text.AppendLine(
+            "          \"distanceBetweenBoids\": 0.6, \"boidRotationDamping\": 4, \"minBoidScale\": 0.8, \"maxBoidScale\": 1.3, \"farForMainCamera\": 1000"
+        );
         text.AppendLine("        }");
         text.AppendLine("      },");
         text.AppendLine("      \"children\": [");
-        text.AppendLine("        // The shoal's leader keeps to the middle of the pond: its three points all lie within its reach.");
+        text.AppendLine(
+            "        // The shoal's leader keeps to the middle of the pond: its three points all lie within its reach."
+        );
         text.AppendLine("        {");
         text.AppendLine("          \"name\": \"Leader\",");
-        text.AppendLine(Invariant($"          \"components\": {{ \"RigidBody\": {{ \"usesGravity\": false }}, \"FishLeaderScript\": {{ \"home\": {pond}, \"halfaway\": {pond}, \"away\": {pond} }} }}"));
+        text.AppendLine(
+            Invariant(
+                $"          \"components\": {{ \"RigidBody\": {{ \"usesGravity\": false }}, \"FishLeaderScript\": {{ \"home\": {pond}, \"halfaway\": {pond}, \"away\": {pond} }} }}"
+            )
+        );
         text.AppendLine("        }");
         text.AppendLine("      ]");
         text.AppendLine("    },");
-        text.AppendLine(Invariant($"    {{ \"name\": \"Hare\", \"template\": \"life/hare.template.json\", \"position\": {Ground(new Vector2(-9, -4), 0)}, \"rotation\": [0, 200, 0] }},"));
+        text.AppendLine(
+            Invariant(
+                $"    {{ \"name\": \"Hare\", \"template\": \"life/hare.template.json\", \"position\": {Ground(new Vector2(-9, -4), 0)}, \"rotation\": [0, 200, 0] }},"
+            )
+        );
         text.AppendLine(string.Join(",\n", reeds));
         text.AppendLine("  ]");
         text.AppendLine("}");
@@ -108,18 +136,24 @@ internal static class Ambient
     }
 
     private static string Reeds(Vector2 at) =>
-        Invariant($"    {{ \"name\": \"Reeds\", \"template\": \"life/reeds.template.json\", \"position\": {Ground(at, -0.05f)} }}");
+        Invariant(
+            $"    {{ \"name\": \"Reeds\", \"template\": \"life/reeds.template.json\", \"position\": {Ground(at, -0.05f)} }}"
+        );
 
     /// <summary>The birds' leader goes round a wide circle, rising and falling a little.</summary>
     private static string Circling()
     {
         const int Keys = 16;
         const float Length = 40;
-        var keys = Enumerable.Range(0, Keys + 1).Select(i =>
-        {
-            var angle = MathF.Tau * i / Keys;
-            return Invariant($"[{Length * i / Keys:0.##}, [{14 * MathF.Cos(angle):0.##}, {1.5f * MathF.Sin(2 * angle):0.##}, {10 * MathF.Sin(angle):0.##}]]");
-        });
+        var keys = Enumerable
+            .Range(0, Keys + 1)
+            .Select(i =>
+            {
+                var angle = MathF.Tau * i / Keys;
+                return Invariant(
+                    $"[{Length * i / Keys:0.##}, [{14 * MathF.Cos(angle):0.##}, {1.5f * MathF.Sin(2 * angle):0.##}, {10 * MathF.Sin(angle):0.##}]]"
+                );
+            });
         return "{\n  \"wrapMode\": \"Loop\",\n  \"tracks\": [\n    { \"property\": \"position\", \"interpolation\": \"Smooth\", \"keys\": ["
             + string.Join(", ", keys)
             + "] }\n  ]\n}\n";
@@ -146,7 +180,11 @@ internal static class Ambient
             wing.Box(new Vector3(0.28f * side, 0, 0), new Vector3(0.5f, 0.03f, 0.22f), Feather);
             wing.Box(new Vector3(0.6f * side, 0, -0.03f), new Vector3(0.2f, 0.025f, 0.16f), FeatherTip);
             var node = file.Add(root, side > 0 ? "WingL" : "WingR", wing, file.Material("Feathers"));
-            node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(null, null, new Vector3(0.1f * side, 0.04f, 0));
+            node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(
+                null,
+                null,
+                new Vector3(0.1f * side, 0.04f, 0)
+            );
             Beat(clip, node, FlapLength, 38 * side, 2);
         }
         file.Save(path);
@@ -226,7 +264,12 @@ internal static class Ambient
             var lean = new Vector3(x, 0, z) * Next(random, 0.05f, 0.16f);
             var across = new Vector3(-z, 0, x) * 0.045f;
             var root = new Vector3(x, 0, z) * 0.05f;
-            mesh.Triangle(root - across, root + across, root + lean + new Vector3(0, height, 0), Palette.Shade(Palette.Grass, Next(random, 0.8f, 1.05f)));
+            mesh.Triangle(
+                root - across,
+                root + across,
+                root + lean + new Vector3(0, height, 0),
+                Palette.Shade(Palette.Grass, Next(random, 0.8f, 1.05f))
+            );
         }
         var file = new GltfFile();
         file.Add(file.Scene, "Mesh", mesh, file.Material("Grass"));
@@ -255,7 +298,9 @@ internal static class Ambient
                     if (IsGrassland(at))
                         tufts.Add(Tuft(at, random.Next(360), Next(random, 0.8f, 1.5f)));
                 }
-                text.Append(Invariant($"  {{ centre = {Place(centre)}, tufts = {{\n{string.Join(",\n", tufts)}\n  }} }},\n"));
+                text.Append(
+                    Invariant($"  {{ centre = {Place(centre)}, tufts = {{\n{string.Join(",\n", tufts)}\n  }} }},\n")
+                );
             }
         }
         text.AppendLine("}");
@@ -295,7 +340,11 @@ internal static class Ambient
     /// <summary>Breathes by <paramref name="swell"/>, hops by <paramref name="hop"/> and nods by <paramref name="nod"/> degrees.</summary>
     private static void Bob(Animation clip, Node body, float length, float swell, float hop, float nod)
     {
-        var (scale, place, turn) = (new Dictionary<float, Vector3>(), new Dictionary<float, Vector3>(), new Dictionary<float, Quaternion>());
+        var (scale, place, turn) = (
+            new Dictionary<float, Vector3>(),
+            new Dictionary<float, Vector3>(),
+            new Dictionary<float, Quaternion>()
+        );
         for (var i = 0; i <= 8; i++)
         {
             var wave = MathF.Sin(MathF.Tau * i / 8);
