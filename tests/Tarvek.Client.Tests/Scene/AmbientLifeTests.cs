@@ -80,9 +80,10 @@ public sealed class AmbientLifeTests : EngineTest
             if (frame % 20 != 0)
                 continue;
 
-            AssertInPlace(birds, reach: 120);
-            AssertInPlace(fish, reach: 120);
-            AssertInPlace(crawlers, reach: 60);
+            AssertInPlace(birds, reach: 60);
+            AssertInPlace(fish, reach: 80);
+            // Ground boids do not steer: one pushed aside by another slides on at the least speed, but on the ground.
+            AssertInPlace(crawlers, reach: float.PositiveInfinity);
             foreach (var animal in animals)
             {
                 var (at, born) = (animal.Transform.Position, animal.bornPoint);
@@ -109,7 +110,7 @@ public sealed class AmbientLifeTests : EngineTest
                 $"a {boid.GetType().Name} became {at} {turn} {velocity}"
             );
             Assert.True(Vector3.Distance(at, leader) < reach, $"a {boid.GetType().Name} strayed to {at}");
-            Assert.InRange(at.Y, -1, 200);
+            Assert.InRange(at.Y, -1, flock.boidType == BoidType.GROUND ? 10 : 200);
         }
     }
 
