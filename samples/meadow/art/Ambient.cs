@@ -72,7 +72,7 @@ internal static class Ambient
         text.AppendLine("    },");
         text.AppendLine("    {");
         text.AppendLine("      \"name\": \"Birds\",");
-        text.AppendLine(Invariant($"      \"position\": {Ground(new Vector2(-2, 10), 4.5f)},"));
+        text.AppendLine(Invariant($"      \"position\": {Ground(new Vector2(1, 6), 1.6f)},"));
         text.AppendLine("      \"components\": {");
         text.AppendLine("        \"BoxCollider\": { \"size\": [16, 3, 16], \"isTrigger\": true },");
         text.AppendLine("        \"Flock\": {");
@@ -80,7 +80,7 @@ internal static class Ambient
             "          \"resUrl\": \"life/bird\", \"flockSize\": 14, \"flockLeader\": \"Leader\", \"useGravity\": false, \"lookAtLeader\": false,"
         );
         text.AppendLine(
-            "          \"minBoidVelocity\": 3, \"maxBoidVelocity\": 5, \"randomFactor\": 2, \"leaderStrength\": 6, \"distanceBetweenBoids\": 1.5,"
+            "          \"minBoidVelocity\": 4, \"maxBoidVelocity\": 7, \"randomFactor\": 2, \"leaderStrength\": 14, \"distanceBetweenBoids\": 1.5,"
         );
         text.AppendLine(
             "          \"boidRotationDamping\": 3, \"minBoidScale\": 0.8, \"maxBoidScale\": 1.25, \"farForMainCamera\": 1000"
@@ -151,7 +151,7 @@ internal static class Ambient
             {
                 var angle = MathF.Tau * i / Keys;
                 return Invariant(
-                    $"[{Length * i / Keys:0.##}, [{14 * MathF.Cos(angle):0.##}, {1.5f * MathF.Sin(2 * angle):0.##}, {10 * MathF.Sin(angle):0.##}]]"
+                    $"[{Length * i / Keys:0.##}, [{11 * MathF.Cos(angle):0.##}, {1.2f * MathF.Sin(2 * angle):0.##}, {7 * MathF.Sin(angle):0.##}]]"
                 );
             });
         return "{\n  \"wrapMode\": \"Loop\",\n  \"tracks\": [\n    { \"property\": \"position\", \"interpolation\": \"Smooth\", \"keys\": ["

@@ -52,7 +52,8 @@ test("birds flock in the air over the meadow and fish keep to the top of the pon
   expect.equal({ #boids(birds), #boids(fish) }, { 14, 7 })
   local pond = fish.Position
   for _, bird in ipairs(boids(birds)) do
-    expect.truthy(bird.Position.y > pond.y + 2, "a bird is down at " .. bird.Position.y)
+    local above = bird.Position.y - Util.GetHeight(bird.Position.x, bird.Position.z)
+    expect.truthy(above > 0.5, "a bird is down on the ground: " .. above)
     expect.truthy(distance(bird.Position, birds:Find("Leader").Position) < 20, "a bird strayed")
   end
   for _, one in ipairs(boids(fish)) do
