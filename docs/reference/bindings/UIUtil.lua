@@ -32,6 +32,11 @@ function UIUtil.SkipCutscene(cut) end
 ---@param cut Cutscene?
 function UIUtil.RemoveCutSceneFinishEvents(cut) end
 
+---Tells the effects on `guideTrans` and below it that a guide step points at them, or no longer does.
+---@param guideTrans Transform?
+---@param state boolean
+function UIUtil.BrocastGuideMessage(guideTrans, state) end
+
 ---The mission id that the map marker on `trans` holds; 0 when it has none.
 ---@param trans Transform?
 ---@return integer
