@@ -35,10 +35,10 @@ public static class ScreenGui
     static ScreenGui() => GameLoop.Join(FramePhase.Render, Flush);
 
     /// <summary>A see-through box with its title centred along its top.</summary>
-    public static void Box(Rect rect, string? title)
+    public static void Box(Rect rect, ReadOnlySpan<char> title)
     {
         Quad(ToScreen(rect), Font.Default.SolidUV ?? Vector2.Zero, BoxColor);
-        if (string.IsNullOrEmpty(title))
+        if (title.IsEmpty)
             return;
 
         var width = Measure(title);
@@ -46,16 +46,16 @@ public static class ScreenGui
     }
 
     /// <summary>A line of text from the top left corner of <paramref name="rect"/>, cut off at its right edge.</summary>
-    public static void Label(Rect rect, string? text)
+    public static void Label(Rect rect, ReadOnlySpan<char> text)
     {
-        if (!string.IsNullOrEmpty(text))
+        if (!text.IsEmpty)
             Print(text, new Vector2(rect.X, rect.Y), rect.XMax);
     }
 
     /// <summary>The rectangle in pixels from the bottom left corner, where the screen's origin is.</summary>
     private static Rect ToScreen(Rect rect) => new(rect.X, Screen.Height - rect.YMax, rect.Width, rect.Height);
 
-    private static float Measure(string text)
+    private static float Measure(ReadOnlySpan<char> text)
     {
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
@@ -63,7 +63,7 @@ public static class ScreenGui
         return width;
     }
 
-    private static void Print(string text, Vector2 topLeft, float right)
+    private static void Print(ReadOnlySpan<char> text, Vector2 topLeft, float right)
     {
         var font = Font.Default;
         var grid = new PixelGrid(1, Vector2.Zero);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvek.UI.Immediate;
 
 namespace Tarvek.Client.Scene.Flocks;
@@ -16,6 +17,7 @@ internal sealed class FlockFollower : Component
     [Authored]
     public bool flockInfoEnabled = true;
 
+    private readonly char[] row = new char[128];
     private Rect infoRect = HomeRect;
 
     /// <summary>Draws, for this frame, the box with the flock's position, centre, velocity and leader.</summary>
@@ -26,10 +28,10 @@ internal sealed class FlockFollower : Component
 
         ScreenGui.Box(infoRect, "Flock Information");
         var leader = shown.flockLeader.OrNull()?.Position ?? Vector3.Zero;
-        Row(0, "Position: " + shown.Transform.Position);
-        Row(1, "Center: " + shown.flockCenter);
-        Row(2, "Velocity: " + shown.flockVelocity);
-        Row(3, "Leader: " + leader);
+        Row(0, "Position: ", shown.Transform.Position);
+        Row(1, "Center: ", shown.flockCenter);
+        Row(2, "Velocity: ", shown.flockVelocity);
+        Row(3, "Leader: ", leader);
     }
 
     public void ResetPosition() => infoRect = HomeRect;
@@ -44,14 +46,17 @@ internal sealed class FlockFollower : Component
             ShowAll(flock);
     }
 
-    private void Row(int index, string text) =>
-        ScreenGui.Label(
-            new Rect(
-                infoRect.X + RowInset,
-                infoRect.Y + RowHeight * (index + 1),
-                infoRect.Width - 2 * RowInset,
-                RowHeight
-            ),
-            text
+    /// <summary>A row of a caption and a vector in its usual text form, written where it allocates nothing.</summary>
+    private void Row(int index, string caption, Vector3 value)
+    {
+        var separator = NumberFormatInfo.CurrentInfo.NumberGroupSeparator;
+        row.AsSpan().TryWrite($"{caption}<{value.X}{separator} {value.Y}{separator} {value.Z}>", out var written);
+        var area = new Rect(
+            infoRect.X + RowInset,
+            infoRect.Y + RowHeight * (index + 1),
+            infoRect.Width - 2 * RowInset,
+            RowHeight
         );
+        ScreenGui.Label(area, row.AsSpan(0, written));
+    }
 }
