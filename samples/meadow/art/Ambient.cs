@@ -283,18 +283,18 @@ internal static class Ambient
         var text = new StringBuilder();
         text.AppendLine("-- Written by the art program: patches of grass over the meadow, a centre and tufts each.");
         text.AppendLine("return {");
-        for (var gx = -40f; gx <= 40; gx += 9)
+        for (var gx = -40f; gx <= 40; gx += 16)
         {
-            for (var gz = -40f; gz <= 40; gz += 9)
+            for (var gz = -40f; gz <= 40; gz += 16)
             {
                 var centre = new Vector2(gx + Next(random, -2, 2), gz + Next(random, -2, 2));
                 if (!IsGrassland(centre))
                     continue;
 
                 var tufts = new List<string>();
-                for (var attempt = 0; attempt < 60 && tufts.Count < 36; attempt++)
+                for (var attempt = 0; attempt < 200 && tufts.Count < 110; attempt++)
                 {
-                    var at = centre + new Vector2(Next(random, -4, 4), Next(random, -4, 4));
+                    var at = centre + new Vector2(Next(random, -7.5f, 7.5f), Next(random, -7.5f, 7.5f));
                     if (IsGrassland(at))
                         tufts.Add(Tuft(at, random.Next(360), Next(random, 0.8f, 1.5f)));
                 }

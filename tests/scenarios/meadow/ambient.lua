@@ -83,27 +83,30 @@ test("the hare bolts when the hero comes near, and the reeds bend as the hero wa
   end, "the reeds to stand again")
 end)
 
-test("grass is made near the camera only, one merged mesh a patch", function()
+test("grass shows near the camera only, one merged mesh a patch", function()
   local life = enter()
   carryHero({ x = 0, y = 0.2, z = -4 })
   wait.seconds(3)
   local camera = Util.GetControllerCameraTransform().Position
   local patches = require("Game/Grassland")
-  local made = 0
+  local shown = 0
   for index, patch in ipairs(patches) do
     local node = life:Find("Grass" .. index)
-    local meshes = 0
+    local meshes = {}
     for child = 0, node.ChildCount - 1 do
-      meshes = meshes + (node:GetChild(child).Name == "o" and 1 or 0)
+      if node:GetChild(child).Name == "o" then
+        table.insert(meshes, node:GetChild(child))
+      end
     end
-    local centre = { x = patch.centre[1], z = patch.centre[3] }
-    if meshes > 0 then
-      made = made + 1
+    expect.truthy(#meshes <= 1, "the tufts of a patch make one mesh")
+    -- Patches made earlier, when the hero was elsewhere, stay made but move to the hidden layer.
+    if meshes[1] and meshes[1].SceneObject.Layer ~= 20 then
+      shown = shown + 1
       -- Distance is judged by the cell of 20 across, whose centre may lie 14 from the patch's.
-      expect.truthy(distance(centre, camera) < 50 + 15, "a far patch was made")
-      expect.equal(meshes, 1, "the tufts of a patch make one mesh")
+      local centre = { x = patch.centre[1], z = patch.centre[3] }
+      expect.truthy(distance(centre, camera) < 50 + 15, "a far patch shows")
     end
   end
-  expect.truthy(made >= 10 and made < #patches, ("%d of %d patches were made"):format(made, #patches))
+  expect.truthy(shown >= 3 and shown < #patches, ("%d of %d patches show"):format(shown, #patches))
   Driver.Screenshot(os.getenv("AMBIENT_SHOT") or "/dev/null")
 end)
