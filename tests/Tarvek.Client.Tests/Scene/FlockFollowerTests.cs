@@ -40,23 +40,12 @@ public sealed class FlockFollowerTests : GraphicsTest
         for (var row = 0; row < 4; row++)
         {
             var top = Height - 10 - 20 * (row + 1);
-            Assert.True(Brightest(new Rect(15, top - 18, 190, 16)) > 0.7f, $"row {row} is missing");
+            Assert.True(BrightestIn(new Rect(15, top - 18, 190, 16)) > 0.7f, $"row {row} is missing");
         }
-        Assert.True(Brightest(new Rect(15, 20, 190, 8)) < 0.2f, "there is a fifth row");
+        Assert.True(BrightestIn(new Rect(15, 20, 190, 8)) < 0.2f, "there is a fifth row");
 
         follower.flockInfoEnabled = false;
         RunFrames();
         Assert.Equal(Color.Black, PixelAt(100, 100));
-    }
-
-    private static float Brightest(Rect area)
-    {
-        var brightest = 0f;
-        for (var y = (int)area.Y; y < area.YMax; y++)
-        {
-            for (var x = (int)area.X; x < area.XMax; x++)
-                brightest = MathF.Max(brightest, PixelAt(x, y).G);
-        }
-        return brightest;
     }
 }

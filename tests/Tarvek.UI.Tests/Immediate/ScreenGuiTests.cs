@@ -29,24 +29,13 @@ public sealed class ScreenGuiTests : GraphicsTest
         Assert.True(PixelAt(120, 60).R is > 0.03f and < 0.15f, $"inside the box: {PixelAt(120, 60)}");
         Assert.Equal(Color.Black, PixelAt(5, 5));
         Assert.Equal(Color.Black, PixelAt(220, 60));
-        Assert.True(Brightest(new Rect(10, 132, 200, 18)) > 0.7f, "the title is missing");
-        Assert.True(Brightest(new Rect(15, 110, 190, 18)) > 0.7f, "the row is missing");
-        Assert.True(Brightest(new Rect(70, 110, 140, 18)) < 0.2f, "the row runs on past its rectangle");
+        Assert.True(BrightestIn(new Rect(10, 132, 200, 18)) > 0.7f, "the title is missing");
+        Assert.True(BrightestIn(new Rect(15, 110, 190, 18)) > 0.7f, "the row is missing");
+        Assert.True(BrightestIn(new Rect(70, 110, 140, 18)) < 0.2f, "the row runs on past its rectangle");
 
         painter.Enabled = false;
         RunFrames();
         Assert.Equal(Color.Black, PixelAt(120, 60));
-    }
-
-    private static float Brightest(Rect area)
-    {
-        var brightest = 0f;
-        for (var y = (int)area.Y; y < area.YMax; y++)
-        {
-            for (var x = (int)area.X; x < area.XMax; x++)
-                brightest = MathF.Max(brightest, PixelAt(x, y).G);
-        }
-        return brightest;
     }
 
     private sealed class Painter : Component
