@@ -150,6 +150,43 @@ public sealed class FlockTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("leader", "leader", 1)]
+    [InlineData("searcher", "leader", 2)]
+    [InlineData("searcher", "searcher", -1)]
+    [InlineData("third", "second", -1)]
+    public void ALostBoidFollowsTheFirstNearBoidWhoseLeadersDoNotComeBackToIt(
+        string secondFollows,
+        string thirdFollows,
+        int expected
+    )
+    {
+        var flock = MakeFlock(BoidType.AIR, size: 3);
+        flock.lostLeaderDistance = 5;
+        RunFrames(2);
+        var (searcher, second, third) = (flock.boids[0], flock.boids[1], flock.boids[2]);
+        flock.flockLeader!.LocalPosition = new Vector3(100, 0, 0);
+        (searcher.Transform.LocalPosition, second.Transform.LocalPosition, third.Transform.LocalPosition) = (
+            Vector3.Zero,
+            new Vector3(2, 0, 0),
+            new Vector3(0, 0, 5)
+        );
+        Transform Named(string name) =>
+            name switch
+            {
+                "searcher" => searcher.Transform,
+                "second" => second.Transform,
+                "third" => third.Transform,
+                _ => flock.flockLeader!,
+            };
+        (second.boidLeader, third.boidLeader) = (Named(secondFollows), Named(thirdFollows));
+
+        searcher.CheckLeader();
+
+        var found = expected < 0 ? flock.flockLeader : flock.boids[expected].Transform;
+        Assert.Same(found, searcher.boidLeader);
+    }
+
     [Fact]
     public void ABoidFarFromTheCameraStopsAndHides()
     {

@@ -97,7 +97,7 @@ internal class Boid : Component
             if (other == this || !other.IsAlive())
                 continue;
             if (
-                Vector3.Distance(Transform.LocalPosition, other.Transform.LocalPosition) < flock.lostLeaderDistance
+                Vector3.Distance(Transform.LocalPosition, other.Transform.LocalPosition) <= flock.lostLeaderDistance
                 && isValidLeader(other)
             )
             {

@@ -4,7 +4,6 @@ using Tarvek.UI.Immediate;
 namespace Tarvek.Client.Scene.Flocks;
 
 /// <summary>Keeps its object looking at the centre of a flock, and shows that flock's state in a box on the screen.</summary>
-[UpdateOrder(1000)]
 internal sealed class FlockFollower : Component
 {
     private const float RowHeight = 20;
