@@ -33,6 +33,7 @@ internal static class Ambient
         WriteHare(Path.Combine(folder, "hare.glb"));
         WriteReeds(Path.Combine(folder, "reeds.glb"));
         WriteGrass(Path.Combine(folder, "grass.glb"));
+        WritePebbles(Path.Combine(folder, "pebbles.glb"));
         File.WriteAllText(Path.Combine(scripts, "Game", "Grassland.lua"), GrassPatches());
         File.WriteAllText(Path.Combine(folder, "circling.clip.json"), Circling());
         File.WriteAllText(Path.Combine(content, "ambient.template.json"), Template());
@@ -276,12 +277,36 @@ internal static class Ambient
         file.Save(path);
     }
 
+    private static void WritePebbles(string path)
+    {
+        var mesh = new LowPolyMesh();
+        var random = new Random(91);
+        for (var i = 0; i < 4; i++)
+        {
+            var at = new Vector3(Next(random, -0.35f, 0.35f), 0.03f, Next(random, -0.35f, 0.35f));
+            var size = Next(random, 0.07f, 0.16f);
+            mesh.Blob(
+                at,
+                new Vector3(size, size * 0.6f, size * 0.85f),
+                Palette.Stone,
+                0.25f,
+                92 + i,
+                Palette.StoneDark
+            );
+        }
+        var file = new GltfFile();
+        file.Add(file.Scene, "Mesh", mesh, file.Material("Stone"));
+        file.Save(path);
+    }
+
     /// <summary>The patches of grass as a script module: each patch is a centre and its tufts, in the engine's space.</summary>
     private static string GrassPatches()
     {
         var random = new Random(81);
         var text = new StringBuilder();
-        text.AppendLine("-- Written by the art program: patches of grass over the meadow, a centre and tufts each.");
+        text.AppendLine(
+            "-- Written by the art program: patches of grass over the meadow, each a centre, its tufts and its pebbles."
+        );
         text.AppendLine("return {");
         for (var gx = -40f; gx <= 40; gx += 16)
         {
@@ -298,8 +323,17 @@ internal static class Ambient
                     if (IsGrassland(at))
                         tufts.Add(Tuft(at, random.Next(360), Next(random, 0.8f, 1.5f)));
                 }
+                var pebbles = new List<string>();
+                for (var attempt = 0; attempt < 20 && pebbles.Count < 5; attempt++)
+                {
+                    var at = centre + new Vector2(Next(random, -6, 6), Next(random, -6, 6));
+                    if (IsGrassland(at))
+                        pebbles.Add(Tuft(at, random.Next(360), Next(random, 0.8f, 1.6f)));
+                }
                 text.Append(
-                    Invariant($"  {{ centre = {Place(centre)}, tufts = {{\n{string.Join(",\n", tufts)}\n  }} }},\n")
+                    Invariant(
+                        $"  {{ centre = {Place(centre)},\n  tufts = {{\n{string.Join(",\n", tufts)}\n  }},\n  pebbles = {{\n{string.Join(",\n", pebbles)}\n  }} }},\n"
+                    )
                 );
             }
         }

@@ -83,7 +83,7 @@ test("the hare bolts when the hero comes near, and the reeds bend as the hero wa
   end, "the reeds to stand again")
 end)
 
-test("grass shows near the camera only, one merged mesh a patch", function()
+test("grass and pebbles show near the camera only, merged into a mesh a material for each patch", function()
   local life = enter()
   carryHero({ x = 0, y = 0.2, z = -4 })
   wait.seconds(3)
@@ -98,7 +98,7 @@ test("grass shows near the camera only, one merged mesh a patch", function()
         table.insert(meshes, node:GetChild(child))
       end
     end
-    expect.truthy(#meshes <= 1, "the tufts of a patch make one mesh")
+    expect.truthy(#meshes <= 2, "the tufts and pebbles of a patch make a mesh each")
     -- Patches made earlier, when the hero was elsewhere, stay made but move to the hidden layer.
     if meshes[1] and meshes[1].SceneObject.Layer ~= 20 then
       shown = shown + 1

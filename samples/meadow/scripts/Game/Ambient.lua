@@ -7,8 +7,8 @@ local Grassland = require("Game/Grassland")
 local Ambient = {}
 
 -- The flocks load their creatures by name, and the levels of detail their tufts, so those bundles come first.
-local BUNDLES = { "life/bird", "life/fish", "life/grass", "ambient" }
-local GRASS, GRASS_LAYER = "life/grass", 27
+local BUNDLES = { "life/bird", "life/fish", "life/grass", "life/pebbles", "ambient" }
+local GRASS, PEBBLES, GRASS_LAYER = "life/grass", "life/pebbles", 27
 local ZERO = { x = 0, y = 0, z = 0 }
 
 local hero, marker
@@ -23,17 +23,19 @@ local function follow()
   end
 end
 
---- Each patch is a node whose tufts are merged into one mesh when the patch is first near enough to be seen.
+--- Each patch is a node whose tufts and pebbles are merged, a mesh a material, when it is first near enough to be seen.
 local function describeGrass(parent)
   ObjectUtil.ClearLODMap()
   for index, patch in ipairs(Grassland) do
     local node = ObjectUtil.CreateCommonObject("Grass" .. index, "", GRASS_LAYER, parent, ZERO, { x = 1, y = 1, z = 1 },
       ZERO, "")
     ObjectUtil.AddObject(node.Transform, point(patch.centre))
-    for _, tuft in ipairs(patch.tufts) do
-      local size = tuft[3]
-      ObjectUtil.AddChildObject(GRASS, node.Transform, point(tuft[1]), { x = size, y = size, z = size },
-        { x = 0, y = tuft[2], z = 0 }, "", GRASS_LAYER)
+    for _, kind in ipairs({ { GRASS, patch.tufts }, { PEBBLES, patch.pebbles } }) do
+      for _, prop in ipairs(kind[2]) do
+        local size = prop[3]
+        ObjectUtil.AddChildObject(kind[1], node.Transform, point(prop[1]), { x = size, y = size, z = size },
+          { x = 0, y = prop[2], z = 0 }, "", GRASS_LAYER)
+      end
     end
   end
   ObjectUtil.CollectLODMap()
