@@ -29,11 +29,11 @@ local function show()
   if not view or not view:IsAlive() then
     return
   end
-  local first = math.max(0, #lines - SHOWN)
+  -- The newest line is at the bottom, and the others above it.
   for row = 1, SHOWN do
     local line = view:Find("Plate/Line" .. row)
     -- An empty text leaves an emoji label as it was, so a blank row gets a space.
-    UIUtil.SetRichLabelTextTrans(line, lines[first + row] or " ", true, -1, Chat.linkClicked)
+    UIUtil.SetRichLabelTextTrans(line, lines[#lines - SHOWN + row] or " ", true, -1, Chat.linkClicked)
   end
 end
 
@@ -205,7 +205,7 @@ function Chat.Start()
   if GameLink.state == "online" then
     add(("[3F8A5C]%s[-] [E101]"):format(plain(GameLink.greeting or "")))
   end
-  add("Say hello: type, add an emoji, or record a voice message.")
+  add("Say hello: type, add an emoji or record your voice.")
 end
 
 return Chat
