@@ -88,6 +88,9 @@ test("a line with an emoji goes to the server and comes back under the sender's 
   player.tap(Driver.ScreenPoint(line, { x = 30, y = 0, z = 0 }))
   expect.equal(UIUtil.GetInputValue(input), "@Tester ")
   UIUtil.SetInputValue(input, "")
+  wait.till(function()
+    return math.abs(AudioManagerController.Instance:GetCurrVolumeValue(1) - 30) < 0.5
+  end, "the music to be turned down while the chat is open")
   if os.getenv("SCREENSHOTS") then
     Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/chat.png")
   end

@@ -42,8 +42,8 @@ local function open(menu, button, view)
   end, view)
 end
 
-test("the hero wears its name, and the music plays", function()
-  enter()
+test("the hero wears its name, the music plays, and the hero's feet are heard while it runs", function()
+  local menu = enter()
   local plate = wait.till(function()
     return World.Find("Hero(Clone)/PlateSocket/NamePlate(Clone)")
   end, "the name plate")
@@ -52,6 +52,29 @@ test("the hero wears its name, and the music plays", function()
     return AudioManagerController.Instance:IsAudioPlaying(MUSIC)
   end, "the music")
   picture("meadow")
+
+  local feet = World.Find("Hero(Clone)/Feet")
+  expect.equal(feet:GetComponent("AudioSource"), nil, "no step before the hero moves")
+  local stick = World.Find(VIEWS .. "Hud(Clone)/MoveStick").Transform
+  local at = Driver.ScreenPoint(stick)
+  player.press(stick)
+  player.slide(stick, { at.x, at.y + 80 }, 5)
+  local steps = wait.till(function()
+    return feet:GetComponent("AudioSource")
+  end, "a step")
+  wait.till(function()
+    return steps.IsPlaying
+  end, "the step to sound")
+  player.release({ at.x, at.y + 80 })
+  wait.seconds(0.5)
+  expect.equal(steps.IsPlaying, false, "the hero stands, silent")
+
+  -- And the interface clicks.
+  player.tap(menu:Find("btn_settings"))
+  expect.truthy(World.Find("Interface sounds"):GetComponent("AudioSource").IsPlaying, "the button's click")
+  player.tap(wait.till(function()
+    return shown("Settings(Clone)/Plate/btn_close")
+  end, "the settings"))
 end)
 
 --- The bag's rows that are in use, as { entry, row }, by entry.
