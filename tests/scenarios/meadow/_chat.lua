@@ -91,9 +91,6 @@ test("a line with an emoji goes to the server and comes back under the sender's 
   wait.till(function()
     return math.abs(AudioManagerController.Instance:GetCurrVolumeValue(1) - 30) < 0.5
   end, "the music to be turned down while the chat is open")
-  if os.getenv("SCREENSHOTS") then
-    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/chat.png")
-  end
 end)
 
 test("markup that another player types does no harm", function()
@@ -143,4 +140,9 @@ test("a picked portrait goes up to the server and comes back from it", function(
     return picture.Texture
   end, "the portrait")
   expect.truthy(answer:match("%.png$"), "the picture goes up as it was picked: " .. answer)
+  expect.equal({ picture.Width, picture.Height }, { 72, 40 }, "fitted into its frame")
+  if os.getenv("SCREENSHOTS") then
+    wait.frames(3)
+    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/chat.png")
+  end
 end)

@@ -191,6 +191,11 @@ test("the settings' slider sets the music's volume and keeps it, and the switche
   wait.till(function()
     return manager:IsAudioPlaying(MUSIC)
   end, "the music again")
+
+  -- Picking another tune in the popup list plays it, and it is kept.
+  UIUtil.SetSelection(settings:Find("Plate/Tune"), "Evening")
+  expect.equal(Driver.Inspect(Driver.Inspect(manager, "audio_BG"), "currAudioPath"), "sounds/tune_evening")
+  expect.equal(PrefsUtil.GetString("MeadowTune"), "Evening")
   player.tap(settings:Find("Plate/btn_close"))
 
   settings = open(shown("Menu(Clone)"), "btn_settings", "Settings(Clone)")

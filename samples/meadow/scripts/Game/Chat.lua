@@ -13,7 +13,7 @@ local SHOWN = 7
 local NAME_LINK, VOICE_LINK = 1, 2
 local EMOJI = { "101", "102", "105", "106", "107", "108" }
 local KEPT_VOICE, KEPT_PICTURE = "^%x+%.amr$", "^%x+%.%a%a%a$"
-local PORTRAIT_SIZE, PORTRAIT_UPLOAD = 128, 1
+local PORTRAIT_SIZE, PORTRAIT_SHOWN, PORTRAIT_UPLOAD = 128, 72, 1
 
 -- Lines as markup, oldest first; who said each, and the voice messages, by the numbers that their links carry.
 local lines, speakers, voices = {}, {}, {}
@@ -146,9 +146,23 @@ local function talk()
   end
 end
 
+--- Fits the portrait into its frame, keeping the picture's proportions, which its widget has taken.
+local function fit(picture)
+  local size = UIUtil.GetTextureSize(picture)
+  local scale = PORTRAIT_SHOWN / math.max(size.x, size.y, 1)
+  local widget = picture:GetComponent("UITexture")
+  widget.Width, widget.Height = math.max(1, math.floor(size.x * scale)), math.max(1, math.floor(size.y * scale))
+end
+
 local function uploaded(code, _, answer)
+  if not view or not view:IsAlive() then
+    return
+  end
+  local picture = view:Find("Plate/Picture")
+  -- A phone's picture comes at the size asked for; a desktop's comes as it is, and the widget took its size.
+  fit(picture)
   if code == 0 and type(answer) == "string" and answer:match(KEPT_PICTURE) then
-    UIUtil.SetWebTexture(view:Find("Plate/Picture"), GameLink.Web("portraits/" .. answer), "", false)
+    UIUtil.SetWebTexture(picture, GameLink.Web("portraits/" .. answer), "", false)
     Plates.Reward("A new portrait!")
   else
     status("The portrait was not kept.")
@@ -160,6 +174,7 @@ local function pickPortrait()
   photoChosen = photoChosen or GlobalCallback.Add(function(chosen)
     if chosen and view and view:IsAlive() then
       Util.UploadPhoto(picture, GameLink.Web("portraits"), PORTRAIT_UPLOAD, GlobalCallback.Once(uploaded))
+      fit(picture)
     end
   end)
   Util.InitPhoto(PORTRAIT_SIZE, PORTRAIT_SIZE, PORTRAIT_SIZE, photoChosen, picture, true)
