@@ -1,5 +1,6 @@
 -- run: --game=samples/meadow --draws
--- MeadowWindowTests plays this in a real window: it clicks the way in, holds a key and clicks the ground when told.
+-- MeadowWindowTests plays this in a real window: it clicks the way in, holds a key, clicks the ground and clicks the
+-- bag's button when told.
 
 local VIEWS = "UIManager/Camera/Views/"
 
@@ -33,4 +34,10 @@ test("the sample is entered, and the hero runs on a key and walks to a clicked p
   wait.till(function()
     return distance(hero().Transform.Position, before) > 2
   end, "the hero to walk to the clicked place")
+
+  print("bag now")
+  wait.till(function()
+    local bag = World.Find(VIEWS .. "Bag(Clone)/Plate/List/Content/AREA")
+    return bag and bag.Transform.ChildCount > 5
+  end, "the bag and its rows")
 end)
