@@ -20,7 +20,9 @@ public sealed class MeadowWindowTests : IDisposable
         desktop.Do("mousemove 667 627 click 1");
         game.WaitForOutput("walk now");
         // Without a window manager the keys go to the window under the pointer, which the click left there.
-        desktop.Do("keydown w sleep 3 keyup w");
+        desktop.Do("keydown w");
+        game.WaitForOutput("release now");
+        desktop.Do("keyup w");
         game.WaitForOutput("click now");
         desktop.Do("mousemove 980 260 click 1");
         game.WaitForOutput("bag now");
