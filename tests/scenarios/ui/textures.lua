@@ -156,7 +156,13 @@ test("a web picture that cannot be kept is not shown, and leaves no file", funct
     os.execute(("rmdir '%s'"):format(cached(name)))
   end)
   UIUtil.SetWebTextureCached(it, PICTURE, name, true)
-  wait.frames(5)
+  local logged = {}
+  wait.till(function()
+    for _, line in ipairs(Driver.TakeLog(2)) do
+      logged[#logged + 1] = line
+    end
+    return #logged >= 2
+  end, "the picture and its failed save")
   expect.equal(texture.Texture, nil)
-  expect.errors(PICTURE .. "获取图片", "下载文件保存失败：" .. name)
+  expect.equal(logged, { PICTURE .. "获取图片", "下载文件保存失败：" .. name })
 end)
