@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Meadow.Art.Interface;
 using static Meadow.Art.Palette;
 
 namespace Meadow.Art;
@@ -61,18 +62,6 @@ internal static class Items
             Pictures.Draw(Path.Combine(content, "ui_atlas_chatatlas", name + ".png"), Emoji, Emoji, draw);
         File.WriteAllText(Path.Combine(content, "ui_atlas_chatatlas.sprites.json"), "{}\n");
     }
-
-    private static SKPaint Fill(uint color) => new() { IsAntialias = true, Color = Pictures.Color(color) };
-
-    private static SKPaint Stroke(uint color, float width) =>
-        new()
-        {
-            IsAntialias = true,
-            Color = Pictures.Color(color),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-        };
 
     private static void Fruit(SKCanvas canvas, uint skin, uint shine)
     {

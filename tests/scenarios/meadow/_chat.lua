@@ -3,35 +3,21 @@
 -- its emoji and links, a voice message goes up to the server and plays when its link is tapped, and a portrait goes
 -- up and comes back. With SCREENSHOTS set, the chat is saved there.
 
-local VIEWS = "UIManager/Camera/Views/"
 local GameLink = require("Game/GameLink")
-
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
+local meadow = include("_meadow.lua")
 
 --- Enters the meadow and connects to the test's server, which the patches do not know of; returns the chat.
 local function chat()
-  if shown("Chat(Clone)") then
-    return shown("Chat(Clone)")
+  if meadow.shown("Chat(Clone)") then
+    return meadow.shown("Chat(Clone)")
   end
-  player.tap(wait.till(function()
-    return shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
-  local menu = wait.till(function()
-    return shown("Menu(Clone)")
-  end, "the meadow's menu")
-  Driver.TakeLog(2)
+  meadow.enter()
   GameLink.address, GameLink.web = os.getenv("GAME"), os.getenv("WEB")
   GameLink.Open("Tester")
   wait.till(function()
     return GameLink.state == "online"
   end, "the game server")
-  player.tap(menu:Find("btn_chat"))
-  return wait.till(function()
-    return shown("Chat(Clone)")
-  end, "the chat")
+  return meadow.open("btn_chat", "Chat(Clone)")
 end
 
 --- The texts of the chat's lines as they show, the newest first.

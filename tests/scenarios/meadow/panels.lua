@@ -2,13 +2,9 @@
 -- The meadow's panels as a player meets them offline: the bag's long list, the settings and their sounds, the
 -- hero's name plate and the rewards of the gift. With SCREENSHOTS set, each panel is saved there.
 
-local VIEWS = "UIManager/Camera/Views/"
+local meadow = include("_meadow.lua")
 local MUSIC, INTERFACE = 1, 5
-
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
+local VIEWS, shown = "UIManager/Camera/Views/", meadow.shown
 
 local function picture(name)
   if os.getenv("SCREENSHOTS") then
@@ -17,33 +13,8 @@ local function picture(name)
   end
 end
 
-local function enter()
-  if shown("Menu(Clone)") then
-    return shown("Menu(Clone)")
-  end
-  player.tap(wait.till(function()
-    return shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
-  local menu = wait.till(function()
-    return shown("Menu(Clone)")
-  end, "the meadow's menu")
-  wait.till(function()
-    return World.Find("Hero(Clone)/model")
-  end, "the dressed hero")
-  Driver.TakeLog(2)
-  return menu
-end
-
---- Opens a panel with its button and waits for it.
-local function open(menu, button, view)
-  player.tap(menu:Find(button))
-  return wait.till(function()
-    return shown(view)
-  end, view)
-end
-
 test("the hero wears its name, the music plays, and the hero's feet are heard while it runs", function()
-  local menu = enter()
+  local menu = meadow.enter()
   local plate = wait.till(function()
     return World.Find("Hero(Clone)/PlateSocket/NamePlate(Clone)")
   end, "the name plate")
@@ -105,7 +76,7 @@ local function isGrey(row)
 end
 
 test("the bag scrolls through hundreds of things with a handful of rows, used-up ones greyed", function()
-  local bag = open(enter(), "btn_bag", "Bag(Clone)")
+  local bag = meadow.open("btn_bag", "Bag(Clone)")
   local Bag = require("Game/Bag")
   wait.frames(2)
   local first = rows(bag)
@@ -135,7 +106,7 @@ test("the bag scrolls through hundreds of things with a handful of rows, used-up
 end)
 
 test("the gift opens into rewards that rise one after another, and stays open", function()
-  local bag = open(enter(), "btn_bag", "Bag(Clone)")
+  local bag = meadow.open("btn_bag", "Bag(Clone)")
   finally(function()
     player.tap(bag:Find("Plate/btn_close"))
   end)
@@ -169,7 +140,7 @@ test("the gift opens into rewards that rise one after another, and stays open", 
 end)
 
 test("the settings' slider sets the music's volume and keeps it, and the switches silence what they name", function()
-  local settings = open(enter(), "btn_settings", "Settings(Clone)")
+  local settings = meadow.open("btn_settings", "Settings(Clone)")
   local manager = AudioManagerController.Instance
   local slider = settings:Find("Plate/MusicVolume")
   local left, right = Driver.ScreenPoint(slider:Find("Thumb")), Driver.ScreenPoint(slider)
@@ -198,7 +169,7 @@ test("the settings' slider sets the music's volume and keeps it, and the switche
   expect.equal(PrefsUtil.GetString("MeadowTune"), "Evening")
   player.tap(settings:Find("Plate/btn_close"))
 
-  settings = open(shown("Menu(Clone)"), "btn_settings", "Settings(Clone)")
+  settings = meadow.open("btn_settings", "Settings(Clone)")
   expect.near(UIUtil.GetSliderValue(settings:Find("Plate/MusicVolume")), volume / 100, 1e-3, "shown as kept")
   expect.equal(manager:GetVolumeValue(INTERFACE), 100)
   player.tap(settings:Find("Plate/btn_close"))
