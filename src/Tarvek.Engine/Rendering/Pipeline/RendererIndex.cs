@@ -7,15 +7,20 @@ namespace Tarvek.Engine.Rendering.Pipeline;
 internal readonly record struct Sighting(Renderer Renderer, Bounds Bounds);
 
 /// <summary>
-/// The running renderers. Rigid meshes, which are most of a scene and report their moves, are filed in a loose grid, so
-/// that those that stand still out of view cost nothing. The others are asked for their bounds by every view.
+/// The running renderers. Rigid meshes, which are most of a scene and report their moves and changes of layer, are
+/// filed in a loose grid for each layer, so that those that stand still out of view, or on a layer that a view leaves
+/// out (as hidden props are), cost nothing. The others are asked for their bounds by every view.
 /// </summary>
 internal static class RendererIndex
 {
     private const float CellSize = 32;
 
     private static readonly HashSet<Renderer> restless = [];
-    private static readonly Dictionary<(int X, int Z), Cell> cells = [];
+    private static readonly Dictionary<(int X, int Z, int Layer), Cell> cells = [];
+    private static readonly List<Cell>[] cellsOfLayer =
+    [
+        .. Enumerable.Range(0, Layers.Count).Select(_ => new List<Cell>()),
+    ];
     private static readonly Stack<Cell> spareCells = new();
     private static readonly List<MeshRenderer> moved = [];
 
@@ -36,15 +41,21 @@ internal static class RendererIndex
     public static void Find(in Frustum frustum, LayerMask layers, List<Sighting> found)
     {
         RefileMoved();
-        foreach (var cell in cells.Values)
+        for (var layer = 0; layer < Layers.Count; layer++)
         {
-            if (!frustum.Intersects(cell.Bounds))
+            if (!layers.Contains(layer))
                 continue;
 
-            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell.Entries))
+            foreach (var cell in cellsOfLayer[layer])
             {
-                if (frustum.Intersects(entry.Bounds) && layers.Contains(entry.Renderer.SceneObject.Layer))
-                    found.Add(entry);
+                if (!frustum.Intersects(cell.Bounds))
+                    continue;
+
+                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell.Entries))
+                {
+                    if (frustum.Intersects(entry.Bounds))
+                        found.Add(entry);
+                }
             }
         }
 
@@ -71,7 +82,11 @@ internal static class RendererIndex
         ref var place = ref renderer.Place;
         place.IsStale = false;
         var bounds = renderer.IsRunning ? renderer.Bounds : Bounds.Empty;
-        var key = (Scalar.FloorToInt(bounds.Center.X / CellSize), Scalar.FloorToInt(bounds.Center.Z / CellSize));
+        var key = (
+            Scalar.FloorToInt(bounds.Center.X / CellSize),
+            Scalar.FloorToInt(bounds.Center.Z / CellSize),
+            renderer.SceneObject.Layer
+        );
         if (place.Cell is { } old && (bounds.IsEmpty || old.Key != key))
             Unfile(old, ref place);
         if (bounds.IsEmpty)
@@ -97,16 +112,22 @@ internal static class RendererIndex
             return;
 
         cells.Remove(cell.Key);
+        var ofLayer = cellsOfLayer[cell.Key.Layer];
+        var lastCell = ofLayer[^1];
+        (ofLayer[cell.ListSlot], lastCell.ListSlot) = (lastCell, cell.ListSlot);
+        ofLayer.RemoveAt(ofLayer.Count - 1);
         spareCells.Push(cell);
     }
 
-    private static Cell CellAt((int X, int Z) key)
+    private static Cell CellAt((int X, int Z, int Layer) key)
     {
         if (cells.TryGetValue(key, out var cell))
             return cell;
 
         cell = spareCells.TryPop(out var spare) ? spare : new Cell();
-        (cell.Key, cell.Bounds) = (key, Bounds.Empty);
+        var ofLayer = cellsOfLayer[key.Layer];
+        (cell.Key, cell.Bounds, cell.ListSlot) = (key, Bounds.Empty, ofLayer.Count);
+        ofLayer.Add(cell);
         return cells[key] = cell;
     }
 
@@ -118,11 +139,14 @@ internal static class RendererIndex
         public bool IsStale;
     }
 
-    /// <summary>The meshes whose centres lie in one square. Its bounds only grow, until it is empty.</summary>
+    /// <summary>The meshes of one layer whose centres lie in one square. Its bounds only grow, until it is empty.</summary>
     internal sealed class Cell
     {
         public readonly List<Sighting> Entries = [];
-        public (int X, int Z) Key;
+        public (int X, int Z, int Layer) Key;
         public Bounds Bounds;
+
+        /// <summary>Where it stands in the list of its layer's cells.</summary>
+        public int ListSlot;
     }
 }
