@@ -8,20 +8,26 @@ internal readonly record struct Sighting(Renderer Renderer, Bounds Bounds);
 
 /// <summary>
 /// The running renderers. Rigid meshes, which are most of a scene and report their moves and changes of layer, are
-/// filed in a loose grid for each layer, so that those that stand still out of view, or on a layer that a view leaves
-/// out (as hidden props are), cost nothing. The others are asked for their bounds by every view.
+/// filed in a loose grid for each layer, of cells gathered into blocks, so that those that stand still out of view, or
+/// on a layer that a view leaves out (as hidden props are), cost nothing, and a large map costs a test a block. The
+/// others are asked for their bounds by every view.
 /// </summary>
 internal static class RendererIndex
 {
     private const float CellSize = 32;
 
+    /// <summary>The side of a block, in cells.</summary>
+    private const int BlockCells = 8;
+
     private static readonly HashSet<Renderer> restless = [];
     private static readonly Dictionary<(int X, int Z, int Layer), Cell> cells = [];
-    private static readonly List<Cell>[] cellsOfLayer =
+    private static readonly Dictionary<(int X, int Z, int Layer), Block> blocks = [];
+    private static readonly List<Block>[] blocksOfLayer =
     [
-        .. Enumerable.Range(0, Layers.Count).Select(_ => new List<Cell>()),
+        .. Enumerable.Range(0, Layers.Count).Select(_ => new List<Block>()),
     ];
     private static readonly Stack<Cell> spareCells = new();
+    private static readonly Stack<Block> spareBlocks = new();
     private static readonly List<MeshRenderer> moved = [];
 
     static RendererIndex() => GameLoop.Join(FramePhase.Present, RefileMoved);
@@ -46,16 +52,10 @@ internal static class RendererIndex
             if (!layers.Contains(layer))
                 continue;
 
-            foreach (var cell in cellsOfLayer[layer])
+            foreach (var block in blocksOfLayer[layer])
             {
-                if (!frustum.Intersects(cell.Bounds))
-                    continue;
-
-                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell.Entries))
-                {
-                    if (frustum.Intersects(entry.Bounds))
-                        found.Add(entry);
-                }
+                if (frustum.Intersects(block.Bounds))
+                    FindIn(block, frustum, found);
             }
         }
 
@@ -67,6 +67,21 @@ internal static class RendererIndex
                 && frustum.Intersects(bounds)
             )
                 found.Add(new Sighting(renderer, bounds));
+        }
+    }
+
+    private static void FindIn(Block block, in Frustum frustum, List<Sighting> found)
+    {
+        foreach (var cell in block.Cells)
+        {
+            if (!frustum.Intersects(cell.Bounds))
+                continue;
+
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell.Entries))
+            {
+                if (frustum.Intersects(entry.Bounds))
+                    found.Add(entry);
+            }
         }
     }
 
@@ -100,6 +115,7 @@ internal static class RendererIndex
         }
         place.Cell.Entries[place.Slot] = new Sighting(renderer, bounds);
         place.Cell.Bounds = place.Cell.Bounds.Including(bounds);
+        place.Cell.Block.Bounds = place.Cell.Block.Bounds.Including(bounds);
     }
 
     private static void Unfile(Cell cell, ref Place place)
@@ -112,11 +128,15 @@ internal static class RendererIndex
             return;
 
         cells.Remove(cell.Key);
-        var ofLayer = cellsOfLayer[cell.Key.Layer];
-        var lastCell = ofLayer[^1];
-        (ofLayer[cell.ListSlot], lastCell.ListSlot) = (lastCell, cell.ListSlot);
-        ofLayer.RemoveAt(ofLayer.Count - 1);
+        var block = cell.Block;
+        Unlist(block.Cells, cell);
         spareCells.Push(cell);
+        if (block.Cells.Count > 0)
+            return;
+
+        blocks.Remove(block.Key);
+        Unlist(blocksOfLayer[block.Key.Layer], block);
+        spareBlocks.Push(block);
     }
 
     private static Cell CellAt((int X, int Z, int Layer) key)
@@ -125,10 +145,40 @@ internal static class RendererIndex
             return cell;
 
         cell = spareCells.TryPop(out var spare) ? spare : new Cell();
-        var ofLayer = cellsOfLayer[key.Layer];
-        (cell.Key, cell.Bounds, cell.ListSlot) = (key, Bounds.Empty, ofLayer.Count);
-        ofLayer.Add(cell);
+        (cell.Key, cell.Bounds, cell.Block) = (key, Bounds.Empty, BlockAt(key));
+        Enlist(cell.Block.Cells, cell);
         return cells[key] = cell;
+    }
+
+    private static Block BlockAt((int X, int Z, int Layer) cellKey)
+    {
+        var key = (
+            Scalar.FloorToInt(cellKey.X / (float)BlockCells),
+            Scalar.FloorToInt(cellKey.Z / (float)BlockCells),
+            cellKey.Layer
+        );
+        if (blocks.TryGetValue(key, out var block))
+            return block;
+
+        block = spareBlocks.TryPop(out var spare) ? spare : new Block();
+        (block.Key, block.Bounds) = (key, Bounds.Empty);
+        Enlist(blocksOfLayer[key.Layer], block);
+        return blocks[key] = block;
+    }
+
+    private static void Enlist<T>(List<T> list, T item)
+        where T : Listed
+    {
+        item.ListSlot = list.Count;
+        list.Add(item);
+    }
+
+    private static void Unlist<T>(List<T> list, T item)
+        where T : Listed
+    {
+        var last = list[^1];
+        (list[item.ListSlot], last.ListSlot) = (last, item.ListSlot);
+        list.RemoveAt(list.Count - 1);
     }
 
     /// <summary>Where a rigid mesh is filed.</summary>
@@ -139,14 +189,26 @@ internal static class RendererIndex
         public bool IsStale;
     }
 
+    /// <summary>Something that knows where it stands in a list, so that it leaves it at once.</summary>
+    internal abstract class Listed
+    {
+        public int ListSlot;
+    }
+
     /// <summary>The meshes of one layer whose centres lie in one square. Its bounds only grow, until it is empty.</summary>
-    internal sealed class Cell
+    internal sealed class Cell : Listed
     {
         public readonly List<Sighting> Entries = [];
         public (int X, int Z, int Layer) Key;
         public Bounds Bounds;
+        public Block Block = null!;
+    }
 
-        /// <summary>Where it stands in the list of its layer's cells.</summary>
-        public int ListSlot;
+    /// <summary>The cells of one layer in a square of them. Its bounds only grow, until it is empty.</summary>
+    internal sealed class Block : Listed
+    {
+        public readonly List<Cell> Cells = [];
+        public (int X, int Z, int Layer) Key;
+        public Bounds Bounds;
     }
 }
