@@ -5,20 +5,22 @@ namespace Tarvek.Engine.Rendering.Culling;
 /// <summary>The spheres of all culling groups, with their owners and what was last seen of them.</summary>
 /// <remarks>
 /// A large map holds thousands of spheres, most of them far outside the view or far inside it. So the spheres are also
-/// gathered into blocks of ground watched by one camera: a block that lies wholly outside the view, or wholly inside it,
-/// is settled by one test of its box, and its spheres are visited only when one of them must change. And while no
-/// camera has moved, turned or changed its lens, and no sphere has come, gone or changed camera, nothing can have
-/// changed, so the walk is left out.
+/// gathered by the square of ground that they stand on and the camera that watches them, into small blocks within
+/// large regions: a region or a block that lies wholly outside the view, or wholly inside it, is settled by one test of
+/// its box, and its spheres are visited only when one of them must change.
 /// </remarks>
 internal sealed class CullingTable
 {
     private const float BlockSize = 80;
+    private const float RegionSize = 320;
 
     private readonly Stack<int> free = new();
     private readonly List<(CullingGroup group, int index)> changes = [];
     private readonly Dictionary<(Camera? Camera, int X, int Z), Block> blockAt = [];
-    private readonly List<Block> blocks = [];
+    private readonly Dictionary<(Camera? Camera, int X, int Z), Region> regionAt = [];
+    private readonly List<Region> regions = [];
     private readonly Stack<Block> spareBlocks = new();
+    private readonly Stack<Region> spareRegions = new();
     private Vector4[] spheres = new Vector4[64];
     private CullingGroup?[] owners = new CullingGroup?[64];
     private Camera?[] cameras = new Camera?[64];
@@ -80,27 +82,20 @@ internal sealed class CullingTable
         views.Clear();
         Camera? camera = null;
         var planes = new FrustumPlanes();
-        foreach (var block in blocks)
+        foreach (var region in regions)
         {
-            if (camera != block.Camera || camera is null)
+            if (camera != region.Camera || camera is null)
             {
-                planes = FrustumPlanes.Of(camera = block.Camera);
+                planes = FrustumPlanes.Of(camera = region.Camera);
                 NoteView(camera);
             }
 
-            switch (planes.Classify(block.Bounds))
-            {
-                case Reach.Outside when block.SeenCount > 0:
-                    SettleAll(block, visible: false);
-                    break;
-                case Reach.Inside when block.SeenCount < block.Slots.Count:
-                    SettleAll(block, visible: true);
-                    break;
-                case Reach.Partly:
-                    foreach (var slot in block.Slots)
-                        Settle(block, slot, planes.Holds(spheres[slot]));
-                    break;
-            }
+            var reach = planes.Classify(region.Bounds);
+            if (reach == Reach.Outside ? region.SeenCount == 0 : reach == Reach.Inside && region.IsAllSeen)
+                continue;
+
+            foreach (var block in region.Blocks)
+                Check(block, reach == Reach.Partly ? planes.Classify(block.Bounds) : reach, planes);
         }
 
         // Reported after the walk, so that handlers may make and dispose groups freely.
@@ -137,41 +132,37 @@ internal sealed class CullingTable
         return true;
     }
 
-    private void SettleAll(Block block, bool visible)
+    private void Check(Block block, Reach reach, in FrustumPlanes planes)
     {
-        foreach (var slot in block.Slots)
-            Settle(block, slot, visible);
-    }
-
-    private void Settle(Block block, int slot, bool visible)
-    {
-        if (visible == seen[slot])
+        if (reach == Reach.Outside ? block.SeenCount == 0 : reach == Reach.Inside && block.IsAllSeen)
             return;
 
-        seen[slot] = visible;
-        block.SeenCount += visible ? 1 : -1;
-        changes.Add((owners[slot]!, indices[slot]));
+        foreach (var slot in block.Slots)
+        {
+            var visible = reach == Reach.Partly ? planes.Holds(spheres[slot]) : reach == Reach.Inside;
+            if (visible == seen[slot])
+                continue;
+
+            seen[slot] = visible;
+            var change = visible ? 1 : -1;
+            (block.SeenCount, block.Region.SeenCount) = (block.SeenCount + change, block.Region.SeenCount + change);
+            changes.Add((owners[slot]!, indices[slot]));
+        }
     }
 
     private void Join(int slot)
     {
         var sphere = spheres[slot];
-        var key = (cameras[slot], Scalar.FloorToInt(sphere.X / BlockSize), Scalar.FloorToInt(sphere.Z / BlockSize));
-        if (!blockAt.TryGetValue(key, out var block))
-        {
-            block = spareBlocks.TryPop(out var spare) ? spare : new Block();
-            (block.Key, block.Camera, block.Bounds, block.SeenCount) = (key, key.Item1, Bounds.Empty, 0);
-            block.ListSlot = blocks.Count;
-            blocks.Add(block);
-            blockAt[key] = block;
-        }
-
-        var reach = new Vector3(sphere.W);
         var center = new Vector3(sphere.X, sphere.Y, sphere.Z);
-        block.Bounds = block.Bounds.Including(new Bounds(center - reach, center + reach));
+        var block = BlockAt(cameras[slot], center);
+        var seenNow = seen[slot] ? 1 : 0;
+        var reach = new Vector3(sphere.W);
+        var box = new Bounds(center - reach, center + reach);
+        (block.Bounds, block.Region.Bounds) = (block.Bounds.Including(box), block.Region.Bounds.Including(box));
         (blockOf[slot], placeInBlock[slot]) = (block, block.Slots.Count);
         block.Slots.Add(slot);
-        block.SeenCount += seen[slot] ? 1 : 0;
+        block.SeenCount += seenNow;
+        (block.Region.Count, block.Region.SeenCount) = (block.Region.Count + 1, block.Region.SeenCount + seenNow);
     }
 
     private void Leave(int slot)
@@ -183,17 +174,63 @@ internal sealed class CullingTable
         var last = block.Slots[^1];
         (block.Slots[place], placeInBlock[last]) = (last, place);
         block.Slots.RemoveAt(block.Slots.Count - 1);
-        block.SeenCount -= seen[slot] ? 1 : 0;
+        var seenBefore = seen[slot] ? 1 : 0;
+        block.SeenCount -= seenBefore;
+        var region = block.Region;
+        (region.Count, region.SeenCount) = (region.Count - 1, region.SeenCount - seenBefore);
         blockOf[slot] = null;
         if (block.Slots.Count > 0)
             return;
 
         blockAt.Remove(block.Key);
-        var moved = blocks[^1];
-        (blocks[block.ListSlot], moved.ListSlot) = (moved, block.ListSlot);
-        blocks.RemoveAt(blocks.Count - 1);
-        block.Camera = null;
+        Unlist(region.Blocks, block);
         spareBlocks.Push(block);
+        if (region.Blocks.Count > 0)
+            return;
+
+        regionAt.Remove(region.Key);
+        Unlist(regions, region);
+        region.Camera = null;
+        spareRegions.Push(region);
+    }
+
+    private Block BlockAt(Camera? camera, Vector3 center)
+    {
+        var key = (camera, Scalar.FloorToInt(center.X / BlockSize), Scalar.FloorToInt(center.Z / BlockSize));
+        if (blockAt.TryGetValue(key, out var block))
+            return block;
+
+        block = spareBlocks.TryPop(out var spare) ? spare : new Block();
+        (block.Key, block.Bounds, block.SeenCount, block.Region) = (key, Bounds.Empty, 0, RegionAt(camera, center));
+        Enlist(block.Region.Blocks, block);
+        return blockAt[key] = block;
+    }
+
+    private Region RegionAt(Camera? camera, Vector3 center)
+    {
+        var key = (camera, Scalar.FloorToInt(center.X / RegionSize), Scalar.FloorToInt(center.Z / RegionSize));
+        if (regionAt.TryGetValue(key, out var region))
+            return region;
+
+        region = spareRegions.TryPop(out var spare) ? spare : new Region();
+        (region.Key, region.Camera, region.Bounds, region.Count, region.SeenCount) = (key, camera, Bounds.Empty, 0, 0);
+        Enlist(regions, region);
+        return regionAt[key] = region;
+    }
+
+    private static void Enlist<T>(List<T> list, T item)
+        where T : Listed
+    {
+        item.ListSlot = list.Count;
+        list.Add(item);
+    }
+
+    private static void Unlist<T>(List<T> list, T item)
+        where T : Listed
+    {
+        var last = list[^1];
+        (list[item.ListSlot], last.ListSlot) = (last, item.ListSlot);
+        list.RemoveAt(list.Count - 1);
     }
 
     private void Grow()
@@ -208,14 +245,34 @@ internal sealed class CullingTable
         Array.Resize(ref placeInBlock, size);
     }
 
-    /// <summary>The spheres of one square of ground watched by one camera. Its box only grows, until it is empty.</summary>
-    private sealed class Block
+    /// <summary>Something that knows where it stands in a list, so that it leaves it at once.</summary>
+    private abstract class Listed
+    {
+        public int ListSlot;
+    }
+
+    /// <summary>The spheres of a small square watched by one camera. Its box only grows, until it is empty.</summary>
+    private sealed class Block : Listed
     {
         public readonly List<int> Slots = [];
         public (Camera? Camera, int X, int Z) Key;
-        public Camera? Camera;
         public Bounds Bounds;
         public int SeenCount;
-        public int ListSlot;
+        public Region Region = null!;
+
+        public bool IsAllSeen => SeenCount == Slots.Count;
+    }
+
+    /// <summary>The blocks of a large square watched by one camera. Its box only grows, until it is empty.</summary>
+    private sealed class Region : Listed
+    {
+        public readonly List<Block> Blocks = [];
+        public (Camera? Camera, int X, int Z) Key;
+        public Camera? Camera;
+        public Bounds Bounds;
+        public int Count;
+        public int SeenCount;
+
+        public bool IsAllSeen => SeenCount == Count;
     }
 }
