@@ -183,13 +183,13 @@ internal sealed class CullingTable
             return;
 
         blockAt.Remove(block.Key);
-        Unlist(region.Blocks, block);
+        SwapListed.Unlist(region.Blocks, block);
         spareBlocks.Push(block);
         if (region.Blocks.Count > 0)
             return;
 
         regionAt.Remove(region.Key);
-        Unlist(regions, region);
+        SwapListed.Unlist(regions, region);
         region.Camera = null;
         spareRegions.Push(region);
     }
@@ -202,7 +202,7 @@ internal sealed class CullingTable
 
         block = spareBlocks.TryPop(out var spare) ? spare : new Block();
         (block.Key, block.Bounds, block.SeenCount, block.Region) = (key, Bounds.Empty, 0, RegionAt(camera, center));
-        Enlist(block.Region.Blocks, block);
+        SwapListed.Enlist(block.Region.Blocks, block);
         return blockAt[key] = block;
     }
 
@@ -214,23 +214,8 @@ internal sealed class CullingTable
 
         region = spareRegions.TryPop(out var spare) ? spare : new Region();
         (region.Key, region.Camera, region.Bounds, region.Count, region.SeenCount) = (key, camera, Bounds.Empty, 0, 0);
-        Enlist(regions, region);
+        SwapListed.Enlist(regions, region);
         return regionAt[key] = region;
-    }
-
-    private static void Enlist<T>(List<T> list, T item)
-        where T : Listed
-    {
-        item.ListSlot = list.Count;
-        list.Add(item);
-    }
-
-    private static void Unlist<T>(List<T> list, T item)
-        where T : Listed
-    {
-        var last = list[^1];
-        (list[item.ListSlot], last.ListSlot) = (last, item.ListSlot);
-        list.RemoveAt(list.Count - 1);
     }
 
     private void Grow()
@@ -245,14 +230,8 @@ internal sealed class CullingTable
         Array.Resize(ref placeInBlock, size);
     }
 
-    /// <summary>Something that knows where it stands in a list, so that it leaves it at once.</summary>
-    private abstract class Listed
-    {
-        public int ListSlot;
-    }
-
     /// <summary>The spheres of a small square watched by one camera. Its box only grows, until it is empty.</summary>
-    private sealed class Block : Listed
+    private sealed class Block : SwapListed
     {
         public readonly List<int> Slots = [];
         public (Camera? Camera, int X, int Z) Key;
@@ -264,7 +243,7 @@ internal sealed class CullingTable
     }
 
     /// <summary>The blocks of a large square watched by one camera. Its box only grows, until it is empty.</summary>
-    private sealed class Region : Listed
+    private sealed class Region : SwapListed
     {
         public readonly List<Block> Blocks = [];
         public (Camera? Camera, int X, int Z) Key;

@@ -129,13 +129,13 @@ internal static class RendererIndex
 
         cells.Remove(cell.Key);
         var block = cell.Block;
-        Unlist(block.Cells, cell);
+        SwapListed.Unlist(block.Cells, cell);
         spareCells.Push(cell);
         if (block.Cells.Count > 0)
             return;
 
         blocks.Remove(block.Key);
-        Unlist(blocksOfLayer[block.Key.Layer], block);
+        SwapListed.Unlist(blocksOfLayer[block.Key.Layer], block);
         spareBlocks.Push(block);
     }
 
@@ -146,7 +146,7 @@ internal static class RendererIndex
 
         cell = spareCells.TryPop(out var spare) ? spare : new Cell();
         (cell.Key, cell.Bounds, cell.Block) = (key, Bounds.Empty, BlockAt(key));
-        Enlist(cell.Block.Cells, cell);
+        SwapListed.Enlist(cell.Block.Cells, cell);
         return cells[key] = cell;
     }
 
@@ -162,23 +162,8 @@ internal static class RendererIndex
 
         block = spareBlocks.TryPop(out var spare) ? spare : new Block();
         (block.Key, block.Bounds) = (key, Bounds.Empty);
-        Enlist(blocksOfLayer[key.Layer], block);
+        SwapListed.Enlist(blocksOfLayer[key.Layer], block);
         return blocks[key] = block;
-    }
-
-    private static void Enlist<T>(List<T> list, T item)
-        where T : Listed
-    {
-        item.ListSlot = list.Count;
-        list.Add(item);
-    }
-
-    private static void Unlist<T>(List<T> list, T item)
-        where T : Listed
-    {
-        var last = list[^1];
-        (list[item.ListSlot], last.ListSlot) = (last, item.ListSlot);
-        list.RemoveAt(list.Count - 1);
     }
 
     /// <summary>Where a rigid mesh is filed.</summary>
@@ -189,14 +174,8 @@ internal static class RendererIndex
         public bool IsStale;
     }
 
-    /// <summary>Something that knows where it stands in a list, so that it leaves it at once.</summary>
-    internal abstract class Listed
-    {
-        public int ListSlot;
-    }
-
     /// <summary>The meshes of one layer whose centres lie in one square. Its bounds only grow, until it is empty.</summary>
-    internal sealed class Cell : Listed
+    internal sealed class Cell : SwapListed
     {
         public readonly List<Sighting> Entries = [];
         public (int X, int Z, int Layer) Key;
@@ -205,7 +184,7 @@ internal static class RendererIndex
     }
 
     /// <summary>The cells of one layer in a square of them. Its bounds only grow, until it is empty.</summary>
-    internal sealed class Block : Listed
+    internal sealed class Block : SwapListed
     {
         public readonly List<Cell> Cells = [];
         public (int X, int Z, int Layer) Key;
