@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Rendering.Cameras;
@@ -35,6 +36,9 @@ internal static partial class Driver
     /// <summary>The loudest left (x) and right (y) sample of this frame's sound, 0..1. Zero unless the game runs headless.</summary>
     public static Vector2 Loudness =>
         Mixer.Unheard.ToArray().Aggregate(Vector2.Zero, (peak, frame) => Vector2.Max(peak, Vector2.Abs(frame)));
+
+    /// <summary>Whether a phone's on-screen keyboard would leave out its own text field.</summary>
+    public static bool KeyboardHidesTextField => Keyboard.HidesTextField;
 
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
