@@ -14,7 +14,11 @@ namespace Tarvek.Cli.Driving;
 internal static partial class Driver
 {
     private const BindingFlags OwnMembers =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     private static readonly List<(LogLevel Level, string Message)> unreadLines = [];
 
@@ -85,7 +89,7 @@ internal static partial class Driver
         return built;
     }
 
-    /// <summary>Reads a field or property of any object, even one that scripts are not offered.</summary>
+    /// <summary>Reads a field or property of any object, or of its class, even one that scripts are not offered.</summary>
     public static object? Inspect(object target, string name)
     {
         for (var type = target.GetType(); type is not null; type = type.BaseType)
