@@ -85,6 +85,8 @@ internal sealed partial class GGameManager : Component
         private set;
     }
 
+    private bool IsTheOne => ReferenceEquals(Instance, this);
+
     /// <summary>The channel's id, known once it is initialised.</summary>
     public int pId { get; set; } = -1;
 
@@ -100,6 +102,14 @@ internal sealed partial class GGameManager : Component
 
     protected override void OnCreated()
     {
+        // Loading the first scene again brings another one; a second game manager would start the scripts a second
+        // time beside the first, so the newcomer leaves at once.
+        if (Instance is not null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
         SceneObject.SurviveSceneLoads();
         Instance = this;
         PublishFlags();
@@ -114,7 +124,11 @@ internal sealed partial class GGameManager : Component
         ConnectToHost();
     }
 
-    protected override void OnEnabled() => LuaClient.Instance?.InitStart();
+    protected override void OnEnabled()
+    {
+        if (IsTheOne)
+            LuaClient.Instance?.InitStart();
+    }
 
     protected override void Update()
     {
@@ -137,6 +151,9 @@ internal sealed partial class GGameManager : Component
 
     protected override void OnDestroyed()
     {
+        if (!IsTheOne)
+            return;
+
         Application.LowMemory -= OnLowMemory;
         LuaClient.Instance?.Close();
         AssetUtil.AbortDownload();
