@@ -7,6 +7,7 @@ using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Textures;
 using Tarvek.Engine.Sound;
 using Tarvek.Engine.Storage;
+using Tarvek.Lua.Binding;
 
 namespace Tarvek.Cli.Driving;
 
@@ -19,6 +20,17 @@ internal static partial class Driver
 
     /// <summary>The dotted path of every function that scripts are offered.</summary>
     public static IEnumerable<string> BoundFunctions => LuaClient.Instance!.luaState!.BoundFunctions;
+
+    /// <summary>
+    /// The dotted path of every member of a kind ("Function", "Getter", "Setter", "StaticGetter", "StaticSetter"), or
+    /// only of those that <paramref name="instance"/> has.
+    /// </summary>
+    public static IEnumerable<string> BoundMembers(string kind, object? instance = null)
+    {
+        var state = LuaClient.Instance!.luaState!;
+        var parsed = Enum.Parse<MemberKind>(kind);
+        return instance is null ? state.BoundMembers(parsed) : state.BoundMembers(parsed, instance);
+    }
 
     /// <summary>The draw calls of the frame that was just drawn.</summary>
     public static int DrawCalls => FrameCounters.Current.DrawCalls;
