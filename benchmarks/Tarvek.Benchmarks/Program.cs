@@ -36,6 +36,19 @@ if (args is ["nlua"])
     return;
 }
 
+// Every benchmark, and each promised figure with its ratio and its target; "targets Ray Pool" runs only those classes.
+if (args is ["targets", .. var filters])
+{
+    Tarvek.Benchmarks.Targets.TargetRun.Run(config, filters);
+    return;
+}
+
+if (args is ["nlua-figures"])
+{
+    Tarvek.Benchmarks.Targets.TargetRun.ReportNLua(config);
+    return;
+}
+
 // Not a timing: whether 200 restarts of the scripts grow the process.
 if (args is ["restarts"])
 {
