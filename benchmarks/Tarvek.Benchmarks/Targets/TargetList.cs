@@ -162,7 +162,8 @@ internal static class TargetList
             m => m.Time<RecyclingListBenchmarks>("ScrollOneFrame", "Entries=100"),
             1.2
         ),
-        Bytes("A warm flight search, allocated", m => m.Bytes<FlightBenchmarks>("OverTheWall")),
+        // The harness's own bytes, spread over an operation of milliseconds, would show; these are counted exactly.
+        Bytes("A warm flight search, allocated (counted exactly)", _ => CallAllocations.FlightBytes()),
         Ratio(
             "kirv.avatar_index against an empty bound call",
             m => m.Time<CombatCalls>("AvatarLookUp"),
