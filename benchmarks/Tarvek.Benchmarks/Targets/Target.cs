@@ -39,7 +39,7 @@ internal sealed record Target(string Figure, string Unit, Func<Measurements, (do
     private string Shown(double value) =>
         Unit switch
         {
-            "bytes" => $"{value:0} bytes",
+            "bytes" => $"{value:0.##} bytes",
             _ when value >= 1_000_000 => $"{value / 1_000_000:0.##} ms",
             _ when value >= 1_000 => $"{value / 1_000:0.##} µs",
             _ => $"{value:0.#} ns",

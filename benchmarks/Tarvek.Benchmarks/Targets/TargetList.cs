@@ -63,7 +63,14 @@ internal static class TargetList
             12,
             inverse: true
         ),
-        Bytes("Lua to C#, allocated a call", m => m.Bytes<LuaCalls>("LuaToManaged")),
+        Bytes(
+            "Lua to C#, allocated a call",
+            () =>
+            {
+                var calls = new LuaCalls();
+                return ExactBytes.Of(calls.Start, calls.LuaToManaged, calls.Close, Mover.Calls);
+            }
+        ),
         Ratio(
             "C# to Lua with numbers, how many times as fast as NLua",
             m => m.Time<LuaCalls>("ManagedToLua"),
@@ -71,7 +78,14 @@ internal static class TargetList
             5,
             inverse: true
         ),
-        Bytes("C# to Lua, allocated a call", m => m.Bytes<LuaCalls>("ManagedToLua")),
+        Bytes(
+            "C# to Lua, allocated a call",
+            () =>
+            {
+                var calls = new LuaCalls();
+                return ExactBytes.Of(calls.Start, calls.ManagedToLua, calls.Close);
+            }
+        ),
         Ratio(
             "Start to Main of samples/blank against an empty .NET program",
             m => m.Time<StartUpBenchmarks>("BlankGame"),
@@ -91,7 +105,14 @@ internal static class TargetList
             Linear,
             factor: 64
         ),
-        Bytes("An idle connection, allocated a frame", m => m.Bytes<PumpBenchmarks>("IdleConnection")),
+        Bytes(
+            "An idle connection, allocated a frame",
+            () =>
+            {
+                var pump = new PumpBenchmarks();
+                return ExactBytes.Of(pump.Connect, pump.IdleConnection, pump.Close);
+            }
+        ),
         Ratio(
             "A ray among 10,000 colliders against 100",
             m => m.Time<ColliderRayBenchmarks>("Ray", "Colliders=10000"),
@@ -131,10 +152,38 @@ internal static class TargetList
             Linear,
             factor: 10
         ),
-        Bytes("200 playing skeletons, allocated a frame", m => m.Bytes<SkeletonBenchmarks>("Frame", "Skeletons=200")),
-        Bytes("10,000 particles, allocated a frame", m => m.Bytes<ParticleBenchmarks>("Frame", "Particles=10000")),
-        Bytes("An idle interface, allocated a frame", m => m.Bytes<PanelBenchmarks>("Idle")),
-        Bytes("Scrolling a clipped panel, allocated a frame", m => m.Bytes<PanelBenchmarks>("Scroll")),
+        Bytes(
+            "200 playing skeletons, allocated a frame",
+            () =>
+            {
+                var skeletons = new SkeletonBenchmarks { Skeletons = 200 };
+                return ExactBytes.Of(skeletons.Setup, skeletons.Frame, skeletons.Cleanup);
+            }
+        ),
+        Bytes(
+            "10,000 particles, allocated a frame",
+            () =>
+            {
+                var particles = new ParticleBenchmarks { Particles = 10_000 };
+                return ExactBytes.Of(particles.Setup, particles.Frame, particles.Cleanup);
+            }
+        ),
+        Bytes(
+            "An idle interface, allocated a frame",
+            () =>
+            {
+                var panel = new PanelBenchmarks();
+                return ExactBytes.Of(panel.Build, panel.Idle, panel.Clear);
+            }
+        ),
+        Bytes(
+            "Scrolling a clipped panel, allocated a frame",
+            () =>
+            {
+                var panel = new PanelBenchmarks();
+                return ExactBytes.Of(panel.Build, panel.Scroll, panel.Clear);
+            }
+        ),
         Ratio(
             "Spawning and despawning a pooled effect, how many times as fast as cloning it",
             m => m.Time<PoolBenchmarks>("PoolSpawnAndDespawn"),
@@ -142,7 +191,14 @@ internal static class TargetList
             10,
             inverse: true
         ),
-        Bytes("A pooled spawn and despawn, allocated", m => m.Bytes<PoolBenchmarks>("PoolSpawnAndDespawn")),
+        Bytes(
+            "A pooled spawn and despawn, allocated",
+            () =>
+            {
+                var pool = new PoolBenchmarks();
+                return ExactBytes.Of(pool.SetUp, pool.PoolSpawnAndDespawn, pool.CleanUp);
+            }
+        ),
         Ratio(
             "200 walking avatars reporting to Lua, against 4 ms",
             m => m.Time<WalkerBenchmarks>("Frame", "Walkers=200"),
@@ -155,15 +211,21 @@ internal static class TargetList
             m => m.Time<WalkerBenchmarks>("Frame", "Walkers=50"),
             4.5
         ),
-        Bytes("200 walking avatars, allocated a frame", m => m.Bytes<WalkerBenchmarks>("Frame", "Walkers=200")),
+        Bytes(
+            "200 walking avatars, allocated a frame",
+            () =>
+            {
+                var walkers = new WalkerBenchmarks { Walkers = 200 };
+                return ExactBytes.Of(walkers.Build, walkers.Frame, walkers.Clear);
+            }
+        ),
         Ratio(
             "Scrolling a list of 100,000 entries against 100",
             m => m.Time<RecyclingListBenchmarks>("ScrollOneFrame", "Entries=100000"),
             m => m.Time<RecyclingListBenchmarks>("ScrollOneFrame", "Entries=100"),
             1.2
         ),
-        // The harness's own bytes, spread over an operation of milliseconds, would show; these are counted exactly.
-        Bytes("A warm flight search, allocated (counted exactly)", _ => CallAllocations.FlightBytes()),
+        Bytes("A warm flight search, allocated", CallAllocations.FlightBytes),
         Ratio(
             "kirv.avatar_index against an empty bound call",
             m => m.Time<CombatCalls>("AvatarLookUp"),
@@ -176,7 +238,14 @@ internal static class TargetList
             m => m.Time<CombatCalls>("EmptyCall"),
             3
         ),
-        Bytes("kirv.GetMagicYuanHurt, allocated", m => m.Bytes<CombatCalls>("BaseDamage")),
+        Bytes(
+            "kirv.GetMagicYuanHurt, allocated",
+            () =>
+            {
+                var combat = new CombatCalls();
+                return ExactBytes.Of(combat.Start, combat.BaseDamage, combat.Close, Mover.Calls);
+            }
+        ),
         Ratio(
             "20,000 props of which 500 are near, against those 500 alone",
             m => m.Time<DetailBenchmarks>("Frame", "Props=20000"),
@@ -207,13 +276,14 @@ internal static class TargetList
             Bound = inverse ? Bound.AtLeast : Bound.AtMost,
         };
 
-    private static Target Bytes(string figure, Func<M, double?> measured) =>
+    // Counted exactly, each on a fresh benchmark object, rather than read from the harness's approximate column.
+    private static Target Bytes(string figure, Func<double> counted) =>
         new(
             figure,
             "bytes",
-            m =>
+            _ =>
             {
-                var value = measured(m);
+                var value = counted();
                 return (value, value);
             }
         );

@@ -28,7 +28,7 @@ internal static class TargetRun
             .Where(type => !type.IsAbstract && type != typeof(NLuaCalls) && IsBenchmark(type))
             .Where(type => filters.Length == 0 || filters.Any(filter => type.Name.Contains(filter)))
             .ToArray();
-        var summaries = BenchmarkRunner.Run(types, config);
+        var summaries = types.Length > 0 ? BenchmarkRunner.Run(types, config) : [];
         var separate = filters.Length == 0 || filters.Any("NLua".Contains) ? MeasureNLua() : [];
         Print(new Measurements(summaries, separate));
 
