@@ -1,6 +1,7 @@
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Scene.Detail;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Diagnostics;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Renderers;
 
@@ -162,6 +163,38 @@ public sealed class LevelOfDetailTests : EngineTest
             RunFrames(5);
             Assert.Equal((shownNear, shownMedium), (Made(near), Made(medium)));
         }
+    }
+
+    [Fact]
+    public void TheDebugViewColoursCellsByViewAndObjectsByViewAndDistance()
+    {
+        ObjectUtil.ClearLODMap();
+        Prop(30, layer: 0);
+        Prop(110, layer: 0);
+        Prop(-30, layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        DebugLines.Shown = true;
+        try
+        {
+            manager.DrawDebugView(1);
+        }
+        finally
+        {
+            DebugLines.Shown = false;
+        }
+
+        var lines = World.FindAll<LineRenderer>().Select(line => line.StartColor).ToList();
+        var marks = World
+            .FindAll<MeshRenderer>()
+            .Where(mark => mark.SceneObject.Name == "DebugMark")
+            .Select(mark => mark.SharedMaterial!.Color)
+            .ToList();
+        // Two cells lie ahead in view and one behind; of the three props only the near one is within its distance.
+        Assert.Equal((8, 4), (lines.Count(c => c == Color.Green), lines.Count(c => c == Color.Red)));
+        Assert.Equal((1, 2), (marks.Count(c => c == Color.Green), marks.Count(c => c == Color.Red)));
+        RunSeconds(1.1f);
+        Assert.Empty(World.FindAll<LineRenderer>());
     }
 
     private static Transform Prop(float z, int layer)
