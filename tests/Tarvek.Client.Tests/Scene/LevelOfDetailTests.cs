@@ -166,6 +166,99 @@ public sealed class LevelOfDetailTests : EngineTest
     }
 
     [Fact]
+    public void ACutsceneCameraShowsEveryPropInViewWhateverItsDistanceThirtyTwoAFrame()
+    {
+        ObjectUtil.ClearLODMap();
+        var holder = new SceneObject("Loose");
+        for (var row = 0; row < 40; row++)
+            ObjectUtil.AddChildObject("stone", holder.Transform, At(100 + row * 5), Vector3.One, default, "", 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        Assert.Equal(0, holder.Transform.ChildCount);
+
+        var shot = new SceneObject("Shot");
+        shot.Transform.Position = new Vector3(10, 5, 0);
+        manager.SetTrackCamera(shot.AddComponent<Camera>());
+        var counts = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            RunFrames(1);
+            counts.Add(holder.Transform.ChildCount);
+        }
+        Assert.Equal([0, 32, 40, 40], counts);
+
+        manager.SetTrackCamera(null);
+        shot.DestroyNow();
+        RunFrames(3);
+        Assert.All(
+            holder.Transform.Children.ToArray(),
+            prop => Assert.Equal(LODManager.UNVISIBLE_LAYER, prop.SceneObject.Layer)
+        );
+    }
+
+    [Fact]
+    public void SpawningOnLoadingMakesEachNodeOnceTheNextIsDescribedAndTheLastAtTheEnd()
+    {
+        ObjectUtil.ClearLODMap();
+        ObjectUtil.EnableSpawnOnLoading(true);
+        var (pair, single, bare) = (new SceneObject("Pair"), new SceneObject("Single"), new SceneObject("Bare"));
+        ObjectUtil.AddObject(pair.Transform, At(30));
+        ObjectUtil.AddChildObject("stone", pair.Transform, At(30), Vector3.One, default, "", 0);
+        ObjectUtil.AddChildObject("stone", pair.Transform, At(32), Vector3.One, default, "", 0);
+        ObjectUtil.AddObject(single.Transform, At(30));
+        Assert.NotNull(pair.GetComponentInChildren<MergedMesh>());
+
+        ObjectUtil.AddChildObject("stone", single.Transform, At(2), Vector3.One, default, "", 0);
+        ObjectUtil.AddObject(bare.Transform, At(30));
+        // A node of one prop makes that prop where it was described, as an object of its own.
+        var made = Assert.Single(single.Transform.Children.ToArray());
+        Assert.Equal(
+            ("o", At(2), false),
+            (made.Name, made.LocalPosition, made.SceneObject.GetComponent<MergedMesh>() is not null)
+        );
+
+        ObjectUtil.CollectLODMap();
+        Assert.Equal(0, bare.Transform.ChildCount);
+        RunFrames(1);
+        Assert.DoesNotContain(World.FindAll<Transform>(includeInactive: true), copy => copy.Name == "stone(Clone)");
+    }
+
+    [Fact]
+    public void HidingAPropLeavesItsGroundAndWallsOnTheirLayers()
+    {
+        ObjectUtil.ClearLODMap();
+        var holder = Prop(30, layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        var prop = holder.GetChild(0);
+        var ground = new SceneObject("Ground", prop) { Layer = LODManager.GROUND_LAYER };
+        var wall = new SceneObject("Wall", ground.Transform) { Layer = LODManager.WALL_LAYER };
+
+        controller.CachedCameraPosition = new Vector3(10, 5, -45);
+        RunFrames(5);
+        Assert.Equal(
+            (LODManager.UNVISIBLE_LAYER, LODManager.GROUND_LAYER, LODManager.WALL_LAYER),
+            (prop.SceneObject.Layer, ground.Layer, wall.Layer)
+        );
+    }
+
+    [Fact]
+    public void WithLevelsOfDetailOffGrassIsLeftAloneUntilTheyAreOnAgain()
+    {
+        ObjectUtil.ClearLODMap();
+        var grass = Prop(30, LODManager.GRASS_LAYER);
+        var stone = Prop(30, layer: 0);
+        ObjectUtil.SetLODEnabled(false);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        Assert.Equal((false, true), (Made(grass), Made(stone)));
+
+        ObjectUtil.SetLODEnabled(true);
+        RunFrames(2);
+        Assert.True(Made(grass));
+    }
+
+    [Fact]
     public void TheDebugViewColoursCellsByViewAndObjectsByViewAndDistance()
     {
         ObjectUtil.ClearLODMap();
