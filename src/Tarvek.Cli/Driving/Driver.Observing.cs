@@ -98,6 +98,15 @@ internal static partial class Driver
     /// <summary>How many bundle loads have not called back yet.</summary>
     public static int LoadsPending => Tarvek.Client.Assets.AssetManager.LoadsPending;
 
+    /// <summary>Every object in the scenes, hidden ones too.</summary>
+    public static int Objects => World.FindAll<Transform>(includeInactive: true).Count;
+
+    /// <summary>The objects that the graphics device holds: buffers, textures, programs and the like.</summary>
+    public static int DeviceObjects => Drawing.Device.LiveObjects;
+
+    /// <summary>The open bundles' references, all added up.</summary>
+    public static int BundleReferences => Tarvek.Client.Assets.Resource.ResList.Values.Sum(held => held.nref);
+
     /// <summary>Whether lights cast shadows at present.</summary>
     public static bool Shadows => Tarvek.Engine.Rendering.RenderQuality.Shadows;
 

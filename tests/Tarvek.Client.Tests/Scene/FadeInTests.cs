@@ -87,6 +87,27 @@ public sealed class FadeInTests : GraphicsTest
         Assert.Equal(("Lit", 1f), (renderer.SharedMaterial!.Shader.Name, renderer.SharedMaterial.Color.A));
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, LODManager.FX_LAYER)]
+    public void NothingFadesInBelowTheTopGraphicLevelOrOnTheEffectsLayer(int graphicLevel, int layer)
+    {
+        LODManager.graphicLevel = graphicLevel;
+        try
+        {
+            var renderer = Show("tree", layer);
+            Assert.Equal(
+                ("Custom/WindyTree", 1f),
+                (renderer.SharedMaterial!.Shader.Name, renderer.SharedMaterial.Color.A)
+            );
+        }
+        finally
+        {
+            LODManager.SetGraphicLevel(3);
+            LODManager.graphicLevel = 3;
+        }
+    }
+
     [Fact]
     public void GrassSwaysInTheWindButItsRootStays()
     {
@@ -104,11 +125,11 @@ public sealed class FadeInTests : GraphicsTest
     }
 
     /// <summary>Makes one prop in front of the camera and returns its renderer once it has been made.</summary>
-    private static MeshRenderer Show(string plant)
+    private static MeshRenderer Show(string plant, int layer = 0)
     {
         ObjectUtil.ClearLODMap();
         var holder = new SceneObject("Holder");
-        ObjectUtil.AddChildObject(plant, holder.Transform, new Vector3(10, 1, 30), Vector3.One, default, "", 0);
+        ObjectUtil.AddChildObject(plant, holder.Transform, new Vector3(10, 1, 30), Vector3.One, default, "", layer);
         ObjectUtil.CollectLODMap();
         RunFrames(2);
         return holder.GetComponentInChildren<MeshRenderer>()!;

@@ -1,6 +1,7 @@
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Scene.Detail;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Diagnostics;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Renderers;
 
@@ -162,6 +163,131 @@ public sealed class LevelOfDetailTests : EngineTest
             RunFrames(5);
             Assert.Equal((shownNear, shownMedium), (Made(near), Made(medium)));
         }
+    }
+
+    [Fact]
+    public void ACutsceneCameraShowsEveryPropInViewWhateverItsDistanceThirtyTwoAFrame()
+    {
+        ObjectUtil.ClearLODMap();
+        var holder = new SceneObject("Loose");
+        for (var row = 0; row < 40; row++)
+            ObjectUtil.AddChildObject("stone", holder.Transform, At(100 + row * 5), Vector3.One, default, "", 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        Assert.Equal(0, holder.Transform.ChildCount);
+
+        var shot = new SceneObject("Shot");
+        shot.Transform.Position = new Vector3(10, 5, 0);
+        manager.SetTrackCamera(shot.AddComponent<Camera>());
+        var counts = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            RunFrames(1);
+            counts.Add(holder.Transform.ChildCount);
+        }
+        Assert.Equal([0, 32, 40, 40], counts);
+
+        manager.SetTrackCamera(null);
+        shot.DestroyNow();
+        RunFrames(3);
+        Assert.All(
+            holder.Transform.Children.ToArray(),
+            prop => Assert.Equal(LODManager.UNVISIBLE_LAYER, prop.SceneObject.Layer)
+        );
+    }
+
+    [Fact]
+    public void SpawningOnLoadingMakesEachNodeOnceTheNextIsDescribedAndTheLastAtTheEnd()
+    {
+        ObjectUtil.ClearLODMap();
+        ObjectUtil.EnableSpawnOnLoading(true);
+        var (pair, single, bare) = (new SceneObject("Pair"), new SceneObject("Single"), new SceneObject("Bare"));
+        ObjectUtil.AddObject(pair.Transform, At(30));
+        ObjectUtil.AddChildObject("stone", pair.Transform, At(30), Vector3.One, default, "", 0);
+        ObjectUtil.AddChildObject("stone", pair.Transform, At(32), Vector3.One, default, "", 0);
+        ObjectUtil.AddObject(single.Transform, At(30));
+        Assert.NotNull(pair.GetComponentInChildren<MergedMesh>());
+
+        ObjectUtil.AddChildObject("stone", single.Transform, At(2), Vector3.One, default, "", 0);
+        ObjectUtil.AddObject(bare.Transform, At(30));
+        // A node of one prop makes that prop where it was described, as an object of its own.
+        var made = Assert.Single(single.Transform.Children.ToArray());
+        Assert.Equal(
+            ("o", At(2), false),
+            (made.Name, made.LocalPosition, made.SceneObject.GetComponent<MergedMesh>() is not null)
+        );
+
+        ObjectUtil.CollectLODMap();
+        Assert.Equal(0, bare.Transform.ChildCount);
+        RunFrames(1);
+        Assert.DoesNotContain(World.FindAll<Transform>(includeInactive: true), copy => copy.Name == "stone(Clone)");
+    }
+
+    [Fact]
+    public void HidingAPropLeavesItsGroundAndWallsOnTheirLayers()
+    {
+        ObjectUtil.ClearLODMap();
+        var holder = Prop(30, layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        var prop = holder.GetChild(0);
+        var ground = new SceneObject("Ground", prop) { Layer = LODManager.GROUND_LAYER };
+        var wall = new SceneObject("Wall", ground.Transform) { Layer = LODManager.WALL_LAYER };
+
+        controller.CachedCameraPosition = new Vector3(10, 5, -45);
+        RunFrames(5);
+        Assert.Equal(
+            (LODManager.UNVISIBLE_LAYER, LODManager.GROUND_LAYER, LODManager.WALL_LAYER),
+            (prop.SceneObject.Layer, ground.Layer, wall.Layer)
+        );
+    }
+
+    [Fact]
+    public void WithLevelsOfDetailOffGrassIsLeftAloneUntilTheyAreOnAgain()
+    {
+        ObjectUtil.ClearLODMap();
+        var grass = Prop(30, LODManager.GRASS_LAYER);
+        var stone = Prop(30, layer: 0);
+        ObjectUtil.SetLODEnabled(false);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        Assert.Equal((false, true), (Made(grass), Made(stone)));
+
+        ObjectUtil.SetLODEnabled(true);
+        RunFrames(2);
+        Assert.True(Made(grass));
+    }
+
+    [Fact]
+    public void TheDebugViewColoursCellsByViewAndObjectsByViewAndDistance()
+    {
+        ObjectUtil.ClearLODMap();
+        Prop(30, layer: 0);
+        Prop(110, layer: 0);
+        Prop(-30, layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        DebugLines.Shown = true;
+        try
+        {
+            manager.DrawDebugView(1);
+        }
+        finally
+        {
+            DebugLines.Shown = false;
+        }
+
+        var lines = World.FindAll<LineRenderer>().Select(line => line.StartColor).ToList();
+        var marks = World
+            .FindAll<MeshRenderer>()
+            .Where(mark => mark.SceneObject.Name == "DebugMark")
+            .Select(mark => mark.SharedMaterial!.Color)
+            .ToList();
+        // Two cells lie ahead in view and one behind; of the three props only the near one is within its distance.
+        Assert.Equal((8, 4), (lines.Count(c => c == Color.Green), lines.Count(c => c == Color.Red)));
+        Assert.Equal((1, 2), (marks.Count(c => c == Color.Green), marks.Count(c => c == Color.Red)));
+        RunSeconds(1.1f);
+        Assert.Empty(World.FindAll<LineRenderer>());
     }
 
     private static Transform Prop(float z, int layer)

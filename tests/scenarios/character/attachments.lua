@@ -43,6 +43,19 @@ test("an attachment is loaded, hung on its socket and reported, even when it is 
   AssetUtil.UnloadResource("sword", false)
 end)
 
+test("an avatar gone before its attachment loads gets no copy, and the script still hears back", function()
+  local avatar = rider()
+  local id, calls = spy.callback()
+  ObjectUtil.CreateAttach(avatar, 9, "weapon", "sword", 5, id)
+  avatar.SceneObject:DestroyNow()
+  wait.till(function()
+    return #calls == 1
+  end, "the report")
+  expect.equal(calls, { { 9, "weapon" } })
+  expect.equal(World.Find("sword(Clone)"), nil)
+  AssetUtil.UnloadResource("sword", false)
+end)
+
 test("attachments are looked up and moved through the inner sockets", function()
   local avatar = rider()
   local shield = ObjectUtil.GetAttach(avatar, "shield")

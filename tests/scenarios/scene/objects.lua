@@ -128,6 +128,7 @@ test("parents, poses and layers", function()
   expect.vector(xyz(x, y, z), { -1, 0, 0 })
   expect.vector(ObjectUtil.GetRelativePos(parent, loose), { 0, 0, -6 })
   expect.vector(ObjectUtil.GetRelativePos(nil, loose), { 0, 0, 0 })
+  expect.vector(ObjectUtil.GetRelativePos(parent, nil), { 0, 0, 0 })
 
   ObjectUtil.SetAngleY(child, 45)
   expect.near(select(2, ObjectUtil.GetAngle(child, 0, 0, 0)), 45, 1e-3)

@@ -20,17 +20,13 @@ internal sealed class ResetCamShowPos : Component
     /// <summary>Seats the game camera in the rig and starts the rig's camera animation.</summary>
     public void AnimCallBack()
     {
-        var camera = Util.GetControllerCameraTransform();
-        // The rig is authored with the show; without it the show's template is broken, which the log should say.
-        if (Transform.Parent?.Parent?.Find(RigName) is not { } rig)
-        {
-            Log.Error($"{SceneObject.Name} finds no {RigName} two levels up.");
+        // The rig is authored with the show; without it the show's template is broken, which the log should say, and
+        // the view stays as it was rather than half handed over.
+        if (FindRig() is not var (rig, animated, seat))
             return;
-        }
-        rig.SceneObject.SetActive(true);
 
-        var animated = rig.Find(AnimatedName);
-        if (camera is not null && animated?.Find(SeatName) is { } seat)
+        rig.SceneObject.SetActive(true);
+        if (Util.GetControllerCameraTransform() is { } camera)
         {
             camera.SetParent(seat, keepWorldPose: false);
             camera.LocalPosition = Vector3.Zero;
@@ -39,5 +35,17 @@ internal sealed class ResetCamShowPos : Component
         Util.SetControllerCameraFOV(ShowFieldOfView);
         ObjectUtil.PlayAnim(animated, ShowState);
         Util.SetCurAssitBubble(AssistantTipSeconds);
+    }
+
+    /// <summary>The rig two levels up, its animated part and the camera's seat in it; null when any is missing.</summary>
+    private (Transform rig, Transform animated, Transform seat)? FindRig()
+    {
+        var rig = Transform.Parent?.Parent?.Find(RigName);
+        var animated = rig?.Find(AnimatedName);
+        if (animated?.Find(SeatName) is { } seat)
+            return (rig!, animated, seat);
+
+        Log.Error($"{SceneObject.Name} finds no {RigName}/{AnimatedName}/{SeatName} two levels up.");
+        return null;
     }
 }
