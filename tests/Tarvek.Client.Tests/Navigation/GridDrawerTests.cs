@@ -55,6 +55,23 @@ public sealed class GridDrawerTests : EngineTest
     }
 
     [Fact]
+    public void TheScanStepsByWholeCubesAndStopsAtTheEdgeOfTheBox()
+    {
+        // Six tenths added up ten times fall just short of 6, which would scan an eleventh column outside the box,
+        // into whatever lies beside the map.
+        var map = new SceneObject("Map");
+        Box(map, new Vector3(3, 1, 1), new Vector3(6, 2, 2));
+        var beside = new SceneObject("Beside");
+        beside.Transform.Position = new Vector3(6.5f, 1, 1);
+        beside.AddComponent<BoxCollider>().Size = new Vector3(1, 2, 2);
+        var drawer = Drawer(map, blockSize: 0.6f);
+        RunFrames();
+
+        Assert.Equal(10 * 4 * 4, drawer.blocks.Count);
+        Assert.All(drawer.blocks, cube => Assert.True(cube.Center.X < drawer.bounds.Max.X, cube.ToString()));
+    }
+
+    [Fact]
     public void AMapWithoutCollidersIsAnEmptyBoxAndAMissingRootIsNotScanned()
     {
         var drawer = Drawer(new SceneObject("Bare"), blockSize: 1);

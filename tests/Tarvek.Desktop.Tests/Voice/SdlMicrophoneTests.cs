@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tarvek.Desktop.Voice;
 using static SDL.SDL3;
@@ -20,13 +21,18 @@ public sealed class SdlMicrophoneTests : EngineTest
         SDL_SetHint(SDL_HINT_AUDIO_CHANNELS, "1");
         SDL_SetHint(SDL_HINT_AUDIO_FREQUENCY, $"{AmrCodec.SampleRate}");
 
+        // A recording lasts as long as the player speaks, so this one is given a third of a second of real time.
         var microphone = new SdlMicrophone();
+        var clock = Stopwatch.StartNew();
         Assert.True(microphone.Start());
         Thread.Sleep(TimeSpan.FromSeconds(0.3));
         var heard = microphone.Stop();
+        var recorded = clock.Elapsed.TotalSeconds;
 
-        // The device may run at a rate of its own, so the level is found after conversion, for a tenth of a second at least.
-        Assert.InRange(heard.Length, AmrCodec.SampleRate / 10, AmrCodec.SampleRate);
+        // The device may run at a rate of its own, so the level is found after conversion, for a tenth of a second at
+        // least, and never more samples than voice messages hold in the time that really passed (a slow machine may
+        // take longer than asked).
+        Assert.InRange(heard.Length, AmrCodec.SampleRate / 10, (int)(AmrCodec.SampleRate * (recorded + 0.25)));
         Assert.InRange(heard.Count(sample => Math.Abs(sample - Level) < 50), AmrCodec.SampleRate / 10, heard.Length);
     }
 

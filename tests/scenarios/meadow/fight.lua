@@ -6,6 +6,7 @@
 local meadow = include("_meadow.lua")
 local VIEWS = "UIManager/Camera/Views/"
 local F = 102
+local SOUNDS = 2
 
 local function shown(path)
   local found = World.Find(VIEWS .. path)
@@ -70,13 +71,27 @@ local function shownNumbers()
   return numbers
 end
 
---- The sounds played from now on, by name.
+--- The sounds played from now on, by name; they are still played.
 local function sounds()
-  local played = {}
-  spy.on("AudioManagerController.PlaySound", function(_, _, name)
+  local played, play = {}, AudioManagerController.PlaySound
+  spy.on("AudioManagerController.PlaySound", function(manager, index, name, ...)
     played[#played + 1] = name
+    return play(manager, index, name, ...)
   end)
   return played
+end
+
+--- Waits until the moves' sound channel is silent, or until it plays.
+local function silent()
+  wait.till(function()
+    return not AudioManagerController.Instance:IsAudioPlaying(SOUNDS)
+  end, "the moves' sounds to end")
+end
+
+local function heard(what)
+  wait.till(function()
+    return AudioManagerController.Instance:IsAudioPlaying(SOUNDS)
+  end, what)
 end
 
 local function onScreen(point)
@@ -93,7 +108,9 @@ test("the attack button's slash strikes the monster ahead for the formulas' dama
     kirv.CriticalRaterCeiling = case[1]
     kirv.CriticalBasis = 10
     local before = slime.health
+    silent()
     player.tap(hud:Find("AttackBtn"))
+    heard("the swing")
     wait.till(function()
       return slime.health < before
     end, "the slash to land")
@@ -117,7 +134,9 @@ test("the aimed bolt flies from the hero and strikes every monster in its way", 
   local before = slime.health
   local at = slime.object.Transform.Position
   local played = sounds()
+  silent()
   Battle.UseSkill(2, at.x, at.y, at.z + 3)
+  heard("the cast")
   wait.till(function()
     return slime.health < before
   end, "the bolt to strike")

@@ -85,17 +85,22 @@ internal sealed class GridDrawer : Component
         var low = new Vector3(MathF.Floor(bounds.Min.X), MathF.Floor(bounds.Min.Y), MathF.Floor(bounds.Min.Z));
         var size = bounds.Size;
         var cube = new Vector3(blockSize);
-        for (var dx = 0f; dx < size.X; dx += blockSize)
+
+        // Offsets are whole multiples of the cube: added up, small cubes fall short of the box's edge and scan a layer
+        // beyond it, or stop advancing at all.
+        for (var x = 0; Step(x) < size.X; x++)
         {
-            for (var dy = 0f; dy < size.Y; dy += blockSize)
+            for (var y = 0; Step(y) < size.Y; y++)
             {
-                for (var dz = 0f; dz < size.Z; dz += blockSize)
+                for (var z = 0; Step(z) < size.Z; z++)
                 {
-                    var centre = low + new Vector3(dx, dy, dz) + cube / 2;
+                    var centre = low + new Vector3(Step(x), Step(y), Step(z)) + cube / 2;
                     if (PhysicsWorld.OverlapsBox(centre, cube, Quaternion.Identity))
                         blocks.Add(Bounds.FromCenter(centre, cube));
                 }
             }
         }
     }
+
+    private float Step(int cubes) => cubes * blockSize;
 }
