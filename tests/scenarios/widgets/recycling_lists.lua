@@ -141,12 +141,19 @@ test("refreshing binds every item again, one a frame, and a new list ends it", f
   expect.equal(#calls, refreshed + 5, "only the new items' first binding")
 end)
 
-test("a list outside a scroll view logs its line and builds nothing", function()
+test("a list outside a scroll view or without a template logs its line and builds nothing", function()
   local it = stage.add({ AdvenceListContent = {} })
   local content = it:GetComponent("AdvenceListContent")
   content:InitLua(10, 0, false, 0, 0, 0)
   expect.errors("UIScrollView CONTENT IS WRONG LOCATION!!!!")
   expect.equal(content.Transform:Find("AREA").ChildCount, 0)
+
+  local _, untemplated = list({})
+  untemplated.item = nil
+  untemplated:InitLua(10, 0, false, 0, 0, 0)
+  expect.errors("item is Null")
+  wait.frames(2)
+  expect.equal(untemplated.Transform:Find("AREA").ChildCount, 0)
 end)
 
 test("scripts drive the lists through the facade, and a missing list gives its line", function()
