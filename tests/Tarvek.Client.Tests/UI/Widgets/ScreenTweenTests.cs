@@ -3,6 +3,7 @@ using Tarvek.Client.UI.Widgets.Tweens;
 using Tarvek.Testing;
 using Tarvek.UI.Events;
 using Tarvek.UI.Tweens;
+using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client.Tests.UI.Widgets;
 
@@ -64,6 +65,21 @@ public sealed class ScreenTweenTests : EngineTest
         Assert.True(item.Transform.LocalScale.X < 2, "started again after half a second");
         RunSeconds(0.2f);
         Assert.Equal(new Vector3(2), item.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void AColourPingPongStopsAfterOneRoundAndTheWidgetGetsItsColourBack()
+    {
+        var widget = item.AddComponent<UIWidget>();
+        widget.Color = Color.Red;
+        var flash = item.AddComponent<TweenColor>();
+        (flash.from, flash.to, flash.duration, flash.Style) = (Color.Red, Color.White, 0.2f, TweenStyle.PingPong);
+        item.AddComponent<TweenFinished>().PlayColorPingPongOnce(flash);
+
+        RunSeconds(0.3f);
+        Assert.True(flash.Enabled);
+        RunSeconds(0.2f);
+        Assert.Equal((false, Color.Red), (flash.Enabled, widget.Color));
     }
 
     private TweenScale Scale(int group, float duration)
