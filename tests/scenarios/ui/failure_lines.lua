@@ -153,8 +153,16 @@ test("a child without the component is named in the line", function()
   local parent = stage.show({ name = "Box", children = { { name = "Kid" } } })
   for _, case in ipairs {
     { "SetChildLabelSList", { "Kid", ",", "1" }, "UIUtil.SetChildLabelSList - Gameobject has no UILabel Kid" },
-    { "SetChildSpriteCircleTrans", { "Kid", "a" }, "UIUtil.SetChildSpriteCircleTrans - Gameobject has no UISprite Kid" },
-    { "SetChildIcon", { "Kid", "602", "chatatlas", true }, "UIUtil.SetChildIcon - Gameobject has no UISprite_Icon Kid" },
+    {
+      "SetChildSpriteCircleTrans",
+      { "Kid", "a" },
+      "UIUtil.SetChildSpriteCircleTrans - Gameobject has no UISprite Kid",
+    },
+    {
+      "SetChildIcon",
+      { "Kid", "602", "chatatlas", true },
+      "UIUtil.SetChildIcon - Gameobject has no UISprite_Icon Kid",
+    },
     {
       "SetChildCircleIcon",
       { "Kid", "602", "chatatlas", true },
