@@ -5,6 +5,7 @@ using Tarvek.Engine.Rendering.Meshes;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Engine.Rendering.Shaders;
 using Tarvek.Testing;
+using Tarvek.UI.Sprites;
 
 namespace Tarvek.Client.Tests.UI.Widgets;
 
@@ -82,6 +83,36 @@ public sealed class MaterialTweenTests : EngineTest
         TweenParticleAlpha.Begin(effect, 0.2f, 1, 0);
         RunSeconds(0.3f);
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), sparks.OwnMaterial!.GetColor("_TintColor"));
+    }
+
+    [Fact]
+    public void TextureShapesMoveBothOfTheirValuesTogether()
+    {
+        var picture = new SceneObject("Picture");
+        var texture = picture.AddComponent<UITexture>();
+        texture.material = new Material(Shader.Get("Unlit"));
+        RunFrames();
+
+        var circle = TweenCircular.Begin(picture, 0.2f, 0.9f, 0);
+        RunSeconds(0.3f);
+        Assert.Equal((0.9f, 0.9f), (circle.value, circle.lvalue));
+        var rectangle = TweenRectangle.Begin(picture, 0.2f, 0.25f, 0);
+        RunSeconds(0.3f);
+        Assert.Equal((0.25f, 0.25f), (rectangle.value, texture.material.GetFloat("_Length")));
+    }
+
+    [Fact]
+    public void AProjectorFadesItsMaterialAndWithoutOneReadsFull()
+    {
+        var lamp = new SceneObject("Lamp");
+        var shade = new Material(Shader.Get("Unlit")) { Color = new Color(0, 1, 0, 1) };
+        lamp.AddComponent<Projector>().Material = shade;
+
+        TweenProjectorAlpha.Begin(lamp, 0.2f, 0.5f, 0);
+        RunSeconds(0.3f);
+
+        Assert.Equal(new Color(0, 1, 0, 0.5f), shade.Color);
+        Assert.Equal(1, new SceneObject("Bare").AddComponent<TweenProjectorAlpha>().value);
     }
 
     private static MeshRenderer Cube(Material material)
