@@ -104,13 +104,35 @@ public sealed class RunCommandTests : IDisposable
         Assert.Equal("7", second.Output.Trim());
     }
 
-    private TarvekProcess Drive(string source)
+    [Fact]
+    public void DebugLinesShowWhileTheGameRunsFromItsFolderAndNeverFromAPackage()
+    {
+        var package = Path.Join(scratch.FullName, "package");
+        using (var pack = new TarvekProcess(["pack", "samples/blank", "--out", package]))
+            Assert.True(pack.WaitForExit() == 0, pack.Log);
+
+        const string source = """
+            UIUtil.DebugDrawLine({ x = 0, y = 0, z = 0 }, { x = 1, y = 0, z = 0 })
+            coroutine.yield()
+            print(World.Find("DebugLine") ~= nil)
+            """;
+        Assert.Equal(("true", "false"), (LinePrinted(source, "samples/blank"), LinePrinted(source, package)));
+    }
+
+    private string LinePrinted(string source, string game)
+    {
+        using var tarvek = Drive(source, game);
+        Assert.True(tarvek.WaitForExit() == 0, tarvek.Log);
+        return tarvek.Output.Trim();
+    }
+
+    private TarvekProcess Drive(string source, string game = "samples/blank")
     {
         var script = Path.Join(scratch.FullName, "drive.lua");
         File.WriteAllText(script, source);
         return new TarvekProcess([
             "run",
-            "samples/blank",
+            game,
             "--headless",
             "--fixed-step",
             "--data",

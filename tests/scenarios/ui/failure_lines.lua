@@ -148,3 +148,31 @@ test("of two objects without widgets only the first is named", function()
   UIUtil.SetWidgetSize(stage.add({}), stage.show({ name = "Source" }))
   expect.errors("SetWidgetSize - No such script - It")
 end)
+
+test("a child without the component is named in the line", function()
+  local parent = stage.show({ name = "Box", children = { { name = "Kid" } } })
+  for _, case in ipairs {
+    { "SetChildLabelSList", { "Kid", ",", "1" }, "UIUtil.SetChildLabelSList - Gameobject has no UILabel Kid" },
+    {
+      "SetChildSpriteCircleTrans",
+      { "Kid", "a" },
+      "UIUtil.SetChildSpriteCircleTrans - Gameobject has no UISprite Kid",
+    },
+    {
+      "SetChildIcon",
+      { "Kid", "602", "chatatlas", true },
+      "UIUtil.SetChildIcon - Gameobject has no UISprite_Icon Kid",
+    },
+    {
+      "SetChildCircleIcon",
+      { "Kid", "602", "chatatlas", true },
+      "UIUtil.SetChildCircleIcon - Gameobject has no UISprite_Icon Kid",
+    },
+    { "SetChildSpritePixelPerfect", { "Kid" }, "UIUtil.SetChildSpritePixelPerfect, no sprite" },
+  } do
+    UIUtil[case[1]](parent, unpack(case[2]))
+    expect.equal(Driver.TakeLog(2), { case[3] }, case[1])
+  end
+  UIUtil.SetAdvenceListItem(stage.add({}), parent)
+  expect.errors("SetAdvenceListItem has no loop view")
+end)

@@ -47,3 +47,43 @@ test("carousel cells stand on a flat ring, largest and in front at the bottom", 
   ring:PlayTurnAround(-1000)
   expect.truthy(shown:Find("Cells/Cell1").LocalScale.x > 0, "negative turns still land on the ring")
 end)
+
+test("a closing carousel shrinks while it spins, ignores drags, then calls back and takes drags again", function()
+  local cells = {}
+  local names = {}
+  for index = 1, 10 do
+    cells[index] = { name = "Cell" .. index, components = { OfflineProduceItem = {} } }
+    names[index] = "../Cells/Cell" .. index
+  end
+  local shown = stage.show({
+    children = {
+      { name = "Cells", children = cells },
+      {
+        name = "Ring",
+        components = {
+          UIWidget = {},
+          TweenScale = { enabled = false, duration = 0.3, Finished = { { method = "OnTweenScEnd" } } },
+          OfflineProduceTween = { m_CellList = names, m_TweenSc = "." },
+        },
+      },
+    },
+  })
+  local trans = shown:Find("Ring")
+  local ring = trans:GetComponent("OfflineProduceTween")
+  UIUtil.OnOpenPropduceTween(trans)
+  local id, calls = spy.callback()
+  UIUtil.PlayOfflinePropduceTween(trans, id)
+  local before = ring.angle
+  wait.frames(3)
+  expect.near(ring.angle, before - 21, 1e-3, "seven degrees back a frame")
+  ring:OnDrag({ x = 500, y = 0 })
+  expect.near(ring.angle, before - 21, 1e-3, "drags are ignored while closing")
+  expect.truthy(trans.LocalScale.x < 1, "shrinking")
+
+  wait.till(function()
+    return #calls == 1
+  end, "the call at the end")
+  local closed = ring.angle
+  ring:OnDrag({ x = 50, y = 0 })
+  expect.near(ring.angle, closed + 10, 1e-3, "drags turn it again")
+end)

@@ -114,6 +114,20 @@ test("a text with fewer emoji hides the pictures it does not need", function()
   expect.equal(#pictures(it), 0)
 end)
 
+test("a picture destroyed under the label is replaced in its own place", function()
+  local it, emoji = label({})
+  emoji:SetText("[E602] and [E602]", false, -1, -1)
+  wait.till(function()
+    return #pictures(it) == 2
+  end, "two pictures")
+  pictures(it)[1].SceneObject:DestroyNow()
+  emoji:SetText("[E700] alone", false, -1, -1)
+  wait.till(function()
+    local shown = pictures(it)
+    return #shown == 1 and shown[1]:GetComponent("UISprite_Icon").SpriteName == "700"
+  end, "the new emoji's picture, and no other")
+end)
+
 test("a picture shows its emoji's effect, and one used again for another emoji takes that one's", function()
   UIUtil.AddEmojiEffect("602", "fx_scene_ui_fx-ui-pinmu-duanji-1")
   UIUtil.AddEmojiEffect("700", "late_burst")
@@ -175,6 +189,17 @@ test("a click on a lone link reports it, wherever the label is clicked", functio
   emoji:SetText("[E602][E602] see [url=3/sword_7]the sword[/url] here", false, -1, id)
   wait.frames(2)
   player.tap(stage.beside(it, 280, -10))
+  expect.equal(calls, { { 3, "sword", "7" } })
+end)
+
+test("a label of fixed size that gains a link later takes clicks over its whole rectangle", function()
+  local it, emoji = label({ pivot = "TopLeft", overflow = "Clamp", height = 60 })
+  local id, calls = spy.callback()
+  emoji:SetText("no link yet", false, -1, id)
+  wait.frames(2)
+  emoji:SetText("see [url=3/sword_7]the sword[/url]", false, -1, id)
+  wait.frames(2)
+  player.tap(stage.beside(it, 280, -50))
   expect.equal(calls, { { 3, "sword", "7" } })
 end)
 

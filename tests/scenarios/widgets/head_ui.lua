@@ -124,6 +124,15 @@ test("a head interface follows its pivot and draws nearer avatars over farther o
   expect.equal(ui.SceneObject.ActiveSelf, true, "no health leaves it as it was")
   head:UpdateHeadUIDepth(1)
   expect.equal(ui.SceneObject.ActiveSelf, false, "too far from the camera")
+
+  -- Without its widgets, each depth that it cannot set is reported.
+  local bare = stage.show({ name = "BareHeadUI", components = { HeadUIController = {} } })
+  local bareHead = bare:GetComponent("HeadUIController")
+  bareHead:Init(avatar, avatar:Find("Pivot"), bare.Parent)
+  avatar.Position = { x = 0, y = 0, z = 2 }
+  bareHead:UpdateHeadUIDepth(1)
+  local line = "SetUIDepth - bad trans"
+  expect.equal(Driver.TakeLog(2), { line, line, line, line, line, line })
 end)
 
 test("a board made for scripts hangs on the creator's root, shown at once at the asked scale", function()

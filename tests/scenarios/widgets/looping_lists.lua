@@ -113,3 +113,24 @@ test("a list from right to left puts entry 1 left of entry 0, and one entry make
   wait.frames(2)
   expect.equal(none.ChildCount, 0)
 end)
+
+test("a looping list without its template logs its line and makes nothing", function()
+  local shown = stage.show({
+    children = {
+      {
+        name = "View",
+        components = { UIPanel = { clipping = "Hard", clipSize = { 100, 300 } }, UIScrollView = {} },
+        children = { { name = "Content" } },
+      },
+      {
+        name = "Looper",
+        components = { Qev_LoopScrollView = { scrollView = "../View", itemParent = "../View/Content" } },
+      },
+    },
+  })
+  expect.errors("Qev_LoopScrollView.Awake() 有属性没有在inspector中赋值")
+  local id, _, calls = filler()
+  shown:Find("Looper"):GetComponent("Qev_LoopScrollView"):InitLua(5, id)
+  wait.frames(3)
+  expect.equal({ shown:Find("View/Content").ChildCount, calls() }, { 0, 0 })
+end)

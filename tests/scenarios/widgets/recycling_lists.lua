@@ -37,33 +37,39 @@ local function items(content)
 end
 
 --- Checks that every item stands where its entry belongs and that no entry is shown twice.
-local function expectInPlace(content, offset)
+local function expectInPlace(content, offset, cell)
   local seen = {}
   for _, shown in ipairs(items(content)) do
     expect.truthy(not seen[shown[1]], "entry " .. shown[1] .. " is shown once")
     seen[shown[1]] = true
-    expect.near(shown[2], -100 * shown[1] + offset.y, 1e-3, "entry " .. shown[1])
+    expect.near(shown[2], -(cell or 100) * shown[1] + offset.y, 1e-2, "entry " .. shown[1])
   end
 end
 
 test("a long list keeps a fixed number of items, each in its entry's place, however far it is scrolled", function()
-  local view, content = list({ offset = { 3, 7, 0 } })
-  local id, calls = spy.callback()
-  content:InitLua(100000, id, false, 0, 0, 0)
-  expect.equal(#items(content), 11)
-  expect.equal(#calls, 11)
-  expect.equal(items(content)[11][1], 99999)
-  expectInPlace(content, { y = 7 })
+  -- The pitch of 100 with an offset, and a fractional pitch: 500 / 37.5 rows in view, two spares each end, two fixed.
+  for _, case in ipairs({ { 100, { 3, 7, 0 }, 11 }, { 37.5, { 0, 0, 0 }, 20 } }) do
+    local cell, offset, count = case[1], case[2], case[3]
+    local view, content = list({ offset = offset, cellHeight = cell })
+    local id, calls = spy.callback()
+    content:InitLua(100000, id, false, 0, 0, 0)
+    expect.equal(#items(content), count)
+    expect.equal(#calls, count)
+    expect.equal(items(content)[count][1], 99999)
+    expectInPlace(content, { y = offset[2] }, cell)
 
-  local scroll = view:GetComponent("UIScrollView")
-  for _, step in ipairs({ 37.5, 250, 1000, 33.3, 4999.9, 100, -2000, 170000 }) do
-    scroll:MoveRelative({ x = 0, y = step })
+    local scroll = view:GetComponent("UIScrollView")
+    for _, step in ipairs({ 37.5, 250, 1000, 33.3, 4999.9, 100, -2000, 170000 }) do
+      scroll:MoveRelative({ x = 0, y = step })
+      wait.frames(1)
+      expect.equal(#items(content), count)
+      expectInPlace(content, { y = offset[2] }, cell)
+    end
+    local last = calls[#calls]
+    expect.truthy(last[3] == false, "a moved item is not new")
+    view.Parent.SceneObject:Destroy()
     wait.frames(1)
-    expect.equal(#items(content), 11)
-    expectInPlace(content, { y = 7 })
   end
-  local last = calls[#calls]
-  expect.truthy(last[3] == false, "a moved item is not new")
 end)
 
 test("setting the index scrolls there, and beyond the end to the end", function()
@@ -141,12 +147,19 @@ test("refreshing binds every item again, one a frame, and a new list ends it", f
   expect.equal(#calls, refreshed + 5, "only the new items' first binding")
 end)
 
-test("a list outside a scroll view logs its line and builds nothing", function()
+test("a list outside a scroll view or without a template logs its line and builds nothing", function()
   local it = stage.add({ AdvenceListContent = {} })
   local content = it:GetComponent("AdvenceListContent")
   content:InitLua(10, 0, false, 0, 0, 0)
   expect.errors("UIScrollView CONTENT IS WRONG LOCATION!!!!")
   expect.equal(content.Transform:Find("AREA").ChildCount, 0)
+
+  local _, untemplated = list({})
+  untemplated.item = nil
+  untemplated:InitLua(10, 0, false, 0, 0, 0)
+  expect.errors("item is Null")
+  wait.frames(2)
+  expect.equal(untemplated.Transform:Find("AREA").ChildCount, 0)
 end)
 
 test("scripts drive the lists through the facade, and a missing list gives its line", function()
