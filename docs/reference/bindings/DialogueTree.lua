@@ -9,6 +9,12 @@ DialogueTree = {}
 ---@param actor DialogueActor
 function DialogueTree:SetActorReference(key, actor) end
 
+---Starts the conversation and tells `onFinished` once it ends, whether it went well.
+---@param agent Component
+---@param blackboard userdata
+---@param onFinished function
+function DialogueTree:StartDialogue(agent, blackboard, onFinished) end
+
 function DialogueTree:Stop() end
 
 ---Stops the conversation, reporting whether it went well.

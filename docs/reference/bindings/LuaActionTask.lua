@@ -10,6 +10,10 @@
 ---@field info string (read-only)
 LuaActionTask = {}
 
+---A task without a script object, as graphs and scripts make it.
+---@return LuaActionTask
+function LuaActionTask.New() end
+
 ---Makes the script object from the settings, when there are any and a script state runs.
 function LuaActionTask:CreateLuaAction() end
 

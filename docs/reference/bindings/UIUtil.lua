@@ -75,6 +75,30 @@ function UIUtil.SetAnchorsAbsolute(trans, direction, absolute) end
 ---@param top integer
 function UIUtil.SetTransAnchors(sourceTrans, targetTrans, left, bottom, right, top) end
 
+---Plays the configured clip from its start, as often as configured; nothing without a configured clip.
+---@param trans Transform?
+function UIUtil.PlayArmature(trans) end
+
+---Plays the configured clip once from one frame to another, and stops there.
+---@param trans Transform?
+---@param beginFrame integer
+---@param endFrame integer
+function UIUtil.PlayArmatureByFrame(trans, beginFrame, endFrame) end
+
+---Stops the configured clip where it is.
+---@param trans Transform?
+function UIUtil.StopArmature(trans) end
+
+---Shows frame 1 of the configured clip and stays there.
+---@param trans Transform?
+function UIUtil.ResetAnimation(trans) end
+
+---Sorts the armature of each direct child by order, from `order`, on the sorting layer "HighestUI" for 3, "TopUI" for 2 and "Default" otherwise.
+---@param trans Transform?
+---@param order integer
+---@param layer integer
+function UIUtil.SetArmatureSortingOrder(trans, order, layer) end
+
 ---@param trans Transform?
 ---@param r number
 ---@param g number
@@ -1026,6 +1050,82 @@ function UIUtil.CaptureScreenAndSave(callback, scale) end
 ---@param start Vector3
 ---@param end_ Vector3
 function UIUtil.DebugDrawLine(start, end_) end
+
+---Tells every guide listener on the object and below it whether a guide step now points there.
+---@param guideTrans Transform?
+---@param state boolean
+function UIUtil.BrocastGuideMessage(guideTrans, state) end
+
+---Hides the route drawn on the map line.
+---@param lineTrans Transform?
+function UIUtil.ClearMapLine(lineTrans) end
+
+---Draws on the map line the path that the character on `trans` walks, its ground plane scaled by `scaleX` and `scaleZ`. `posTable` is not read.
+---@param trans Transform?
+---@param posTable any?
+---@param lineTrans Transform?
+---@param scaleX number
+---@param scaleZ number
+function UIUtil.DrawMapLine(trans, posTable, lineTrans, scaleX, scaleZ) end
+
+---Draws on the map line a straight route between two points of the ground, scaled as by DrawMapLine.
+---@param startPoint Vector3
+---@param endPoint Vector3
+---@param lineTrans Transform?
+---@param scaleX number
+---@param scaleZ number
+function UIUtil.DrawMapLine2(startPoint, endPoint, lineTrans, scaleX, scaleZ) end
+
+---Switches the box collider of the object on or off; nothing without one.
+---@param trans Transform?
+---@param isEnable boolean
+function UIUtil.SetBoxColliderActive(trans, isEnable) end
+
+---The centre of the object's box collider, else of its sphere collider, in its own space; 0, 0, 0 without either. The script passes three placeholders after the transform.
+---@param trans Transform?
+---@param x any A placeholder.
+---@param y any A placeholder.
+---@param z any A placeholder.
+---@return number x
+---@return number y
+---@return number z
+function UIUtil.GetBoxColliderCenter(trans, x, y, z) end
+
+---Makes a drag on the object turn `tatgetTrans`.
+---@param trans Transform?
+---@param tatgetTrans Transform?
+function UIUtil.SetSpinWithMousetarget(trans, tatgetTrans) end
+
+---Stops the cloth on the object and on its active descendants, which then hang as modelled.
+---@param trans Transform?
+function UIUtil.DisableCloth(trans) end
+
+---The battery's charge in percent; 100 until the device has told it.
+---@return integer
+function UIUtil.GetAndroidCapacity() end
+
+---Plays a built-in sound by name, as buttons do.
+---@param soundName string?
+function UIUtil.PlaySound(soundName) end
+
+---Does nothing: sharing is not offered.
+---@param title any?
+---@param text any?
+---@param imageUrl any?
+---@param imageTable any?
+---@param titleUrl any?
+---@param site any?
+---@param siteUrl any?
+---@param url any?
+---@param comment any?
+---@param musicUrl any?
+---@param platform any?
+function UIUtil.Share(title, text, imageUrl, imageTable, titleUrl, site, siteUrl, url, comment, musicUrl, platform) end
+
+---Does nothing: sharing is not offered, so the ids are neither kept nor released.
+---@param shareResultHandler any?
+---@param authResultHandler any?
+function UIUtil.AddShareCallback(shareResultHandler, authResultHandler) end
 
 ---Sets the script function that hears the sector value when the dial is let go, and the value it starts at.
 ---@param trans Transform?

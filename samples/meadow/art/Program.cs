@@ -36,6 +36,7 @@ Effects.Write(Path.Combine(content, "effects"));
 Effects.WriteAiming(Path.Combine(content, "aiming"));
 Sounds.Write(Path.Combine(content, "sounds"));
 Interface.Write(Path.Combine(resources, "ui"));
+Villager.Write(content, Path.Combine(resources, "ui"));
 Console.WriteLine($"Drew the meadow into {game}");
 
 void Model(string name, LowPolyMesh mesh, string material)

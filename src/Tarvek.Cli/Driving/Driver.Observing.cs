@@ -39,6 +39,20 @@ internal static partial class Driver
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
 
+    /// <summary>Collects what nothing holds any more and runs its finalisers, as the runtime would at some point.</summary>
+    public static void CollectGarbage()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    /// <summary>How many bundle loads have not called back yet.</summary>
+    public static int LoadsPending => Tarvek.Client.Assets.AssetManager.LoadsPending;
+
+    /// <summary>Whether lights cast shadows at present.</summary>
+    public static bool Shadows => Tarvek.Engine.Rendering.RenderQuality.Shadows;
+
     /// <summary>The lines of one level (0 information, 1 warning, 2 error) that were logged since they were last taken.</summary>
     public static string[] TakeLog(int level)
     {

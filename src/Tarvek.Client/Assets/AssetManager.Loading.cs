@@ -13,6 +13,9 @@ internal sealed partial class AssetManager
 
     private readonly Dictionary<string, int> packagedVersions = [];
 
+    /// <summary>How many loads have been asked for and have not called back yet.</summary>
+    public static int LoadsPending { get; private set; }
+
     /// <summary>The bundles that no release of a single bundle closes.</summary>
     public HashSet<string> preloads { get; } = [];
 
@@ -34,6 +37,7 @@ internal sealed partial class AssetManager
         }
 
         IncreaseReference(resName);
+        LoadsPending++;
         GGameManager.Instance!.StartRoutine(DoDown(entry, onComplete, userData));
     }
 
@@ -110,12 +114,19 @@ internal sealed partial class AssetManager
 
     private IEnumerator<Wait> DoDown(AssetsData entry, Action<object?>? onComplete, object? userData)
     {
-        foreach (var name in DependenciesOf(entry.Name))
+        try
         {
-            if (Resource.ResList.GetValueOrDefault(name) is { ab: null } && Require(name) is { } dependency)
-                yield return Wait.For(Open(dependency));
+            foreach (var name in DependenciesOf(entry.Name))
+            {
+                if (Resource.ResList.GetValueOrDefault(name) is { ab: null } && Require(name) is { } dependency)
+                    yield return Wait.For(Open(dependency));
+            }
+            yield return Wait.For(Open(entry));
         }
-        yield return Wait.For(Open(entry));
+        finally
+        {
+            LoadsPending--;
+        }
         onComplete?.Invoke(userData);
     }
 

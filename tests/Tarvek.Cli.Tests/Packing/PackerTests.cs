@@ -132,6 +132,26 @@ public sealed class PackerTests : EngineTest
         """{ "template": "b.glb" }""",
         "a.template.json: $.template: there is no Template"
     )]
+    [InlineData(
+        "content/a.tree.json",
+        """{ "nodes": [{ "$type": "Sequence", "id": "a", "children": ["b"] }, { "$type": "Selector", "id": "b", "children": ["a"] }] }""",
+        "a.tree.json: $: node \"a\" is part of a cycle"
+    )]
+    [InlineData(
+        "content/a.dialogue.json",
+        """{ "nodes": [{ "$type": "StatementNode", "id": "hi", "children": ["gone"] }] }""",
+        "a.dialogue.json: $: node \"hi\" names \"gone\", which is not a node"
+    )]
+    [InlineData(
+        "content/a.tree.json",
+        """{ "nodes": [{ "$type": "Sequence", "id": "top" }, { "$type": "Selector", "id": "stray" }] }""",
+        "a.tree.json: $: node \"stray\" is not reached from the root"
+    )]
+    [InlineData(
+        "content/a.armature.json",
+        """{ "bones": [{ "name": "root" }], "slots": [{ "name": "hat", "bone": "head" }] }""",
+        "a.armature.json: $: slot \"hat\" is on \"head\", which is not a bone"
+    )]
     [InlineData("content/a.wav", "no sound", "a.wav: ")]
     [InlineData("content/a&b.txt", "", "a&b.txt: a bundle's name cannot")]
     [InlineData("content/assetversion.txt", "", "The bundle 'assetversion' needs another name")]

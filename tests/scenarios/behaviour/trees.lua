@@ -62,3 +62,26 @@ test("a task that raises fails its node and the frames go on", function()
   wait.frames(1)
   expect.truthy(#TypeClass.calls > before)
 end)
+
+test("a task collected without being deleted has its script object deleted on the main thread", function()
+  Util.InitGameCallback()
+  local function lose()
+    local task = LuaActionTask.New()
+    task.TypeName, task.szValue = "Lost", "return { far = true }"
+    task:CreateLuaAction()
+    local id = task.ActionLua
+    TypeClass.objects[id].task = nil
+    return id
+  end
+  local id = lose()
+  expect.truthy(id > 0)
+  wait.till(function()
+    collectgarbage()
+    Driver.CollectGarbage()
+    for _, call in ipairs(TypeClass.calls) do
+      if call[1] == id and call[2] == "delete" then
+        return true
+      end
+    end
+  end, "the deletion")
+end)

@@ -82,6 +82,13 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
   expect.equal({ finished, started }, { { { 9 } }, {} })
   expect.errors("Not exit bundle - nowhere", "fail to load cutscene, url=nowhere")
 
+  started, finished = play("notes")
+  wait.till(function()
+    return finished[1]
+  end, "the report of a bundle that holds no object")
+  expect.equal({ finished, started }, { { { 9 } }, {} })
+  expect.errors("fail to load cutscene, url=notes")
+
   for round = 1, 2 do
     started, finished = play("prop")
     wait.till(function()
@@ -106,4 +113,119 @@ test("the five controls ignore nil", function()
   for _, name in ipairs(controls) do
     UIUtil[name](nil)
   end
+end)
+
+local function gameCamera()
+  local rig = build {
+    name = "GameCamera",
+    components = {
+      Camera = {},
+      CameraController = {},
+      ScreenFilterGaussianBlur = { enabled = false },
+      CameraShaker = {},
+    },
+  }
+  wait.frames(1)
+  return rig
+end
+
+local function givesBack(rig, cut, note)
+  expect.equal({
+    cut:IsAlive(),
+    rig.SceneObject.ActiveSelf,
+    Driver.Shadows,
+    loaded("music", "voices"),
+  }, { false, true, true, {} }, note)
+end
+
+test("a cutscene ended at any frame, however, gives back the camera, the shadows and its bundles", function()
+  local rig = gameCamera()
+  Util.EnableShadow(true)
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return hero
+  end)
+  local ends = {
+    Skip = UIUtil.SkipCutscene,
+    Stop = UIUtil.StopCutscene,
+    Destroy = function(cut)
+      cut.SceneObject:DestroyNow()
+    end,
+    ["Destroy later"] = function(cut)
+      cut.SceneObject:Destroy()
+    end,
+  }
+  for how, finish in pairs(ends) do
+    for _, frames in ipairs({ 0, 1, 2, 30, 31 }) do
+      local started = play("shot")
+      wait.till(function()
+        return started[1]
+      end, "the start")
+      wait.frames(frames)
+      local cut = started[1][2]
+      if frames == 2 or frames == 31 then
+        expect.equal({ rig.SceneObject.ActiveSelf, Driver.Shadows }, { false, false }, "the shot has the view")
+      end
+      finish(cut)
+      wait.frames(1)
+      givesBack(rig, cut, how .. " after " .. frames .. " frames")
+    end
+  end
+end)
+
+test("a cutscene whose actor vanishes plays on and gives everything back", function()
+  AppUtil.SetGLv(3)
+  local rig = gameCamera()
+  Util.EnableShadow(true)
+  local actor = build({ name = "Passer" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return actor
+  end)
+  local calls = spy.on("GGameManager.CallAvatarAction")
+  local levels = build({ name = "Levels", components = { LODManager = {} } }):GetComponent("LODManager")
+  local started, finished = play("shot")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  local shot = started[1][3].Transform:Find("Shot"):GetComponent("Camera")
+  expect.equal(Driver.Inspect(levels, "cullingCamera"), shot, "distance levels follow the shot")
+  local blur = rig:GetComponent("ScreenFilterGaussianBlur")
+  wait.seconds(0.2)
+  expect.equal({ Driver.Inspect(blur, "Enabled"), Driver.Inspect(blur, "Size") }, { true, 2.5 }, "the blur event")
+  expect.equal(Driver.Inspect(rig:GetComponent("CameraShaker"), "RunningShakes"), 1, "the shake event")
+
+  actor.SceneObject:DestroyNow()
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  wait.frames(1)
+  expect.equal(calls, {}, "nothing is said of a vanished actor")
+  givesBack(rig, started[1][2])
+  expect.equal(Driver.Inspect(levels, "cullingCamera"), rig:GetComponent("Camera"), "and the game camera again")
+end)
+
+test("a clip waiting for its animation stops waiting when its action ends; an actor that is no avatar is 0", function()
+  local late = build({ name = "Late" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return late
+  end)
+  spy.on("EntityManager.GetAvatarId", function()
+    return 1007
+  end)
+  local actions = spy.on("GGameManager.CallAction")
+  local started, finished = play("late")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  wait.seconds(0.8)
+  late.SceneObject:AddComponent("ClipPlayer")
+
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local cut = started[1][2]
+  expect.equal(actions, {
+    { "AvatarPlayCgAnimation", { 7, 0 }, {}, cut },
+    { "HandleAvatarBehaviour", { 7, 0 }, {}, cut },
+  }, "no stop of the avatar's behaviour after its restart")
+  expect.errors("错误，没有找到动画组件0")
 end)

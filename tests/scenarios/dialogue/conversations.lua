@@ -70,3 +70,33 @@ test("a stopped conversation is finished, and bad input is reported", function()
   local cat = build({ components = { DialogueActor = {} } }).SceneObject
   expect.raises(Util.InitDialogActor, cat, { dialogActorName = "Cat" })
 end)
+
+test("tapping a character starts its conversation, and hides the character until it ends", function()
+  build({ name = "Presenter", components = { DialoguePresenter = {} } })
+  talk()
+  build {
+    name = "Eye",
+    position = { 0, 0, -10 },
+    components = { Camera = { orthographic = true, orthographicSize = 4 } },
+  }
+  local stand = build {
+    name = "Stand",
+    children = {
+      { name = "Villager", components = { BoxCollider = {}, ClickToStartDialogue = { dialogue = "../Talk" } } },
+      { name = "Talk", components = { DialogueActor = {}, DialogueTreeOwner = { graph = "greeting.dialogue.json" } } },
+    },
+  }
+  local villager = stand:Find("Villager").SceneObject
+  local place = { Driver.ScreenPoint(villager.Transform).x, Driver.ScreenPoint(villager.Transform).y }
+  local tree = stand:Find("Talk").SceneObject
+  for _, finish in ipairs({ UIUtil.NormalDialogContinue, function()
+    UIUtil.StopDialogTree(tree)
+  end }) do
+    player.tap(place)
+    expect.equal(villager.ActiveSelf, false, "hidden while it talks")
+    expect.errors("OnSubtitlesRequest")
+    player.tap(place)
+    finish()
+    expect.equal(villager.ActiveSelf, true, "back when it is over")
+  end
+end)

@@ -21,6 +21,7 @@ test("the sample is entered, and the hero runs on a key and walks to a clicked p
     return hero() and World.Find("Hero(Clone)/model")
   end, "the hero in the meadow")
   Driver.TakeLog(2)
+  UIUtil.SkipCutscene(wait.till(require("Game/Opening").Playing, "the opening"))
 
   local start = hero().Transform.Position
   print("walk now")

@@ -31,6 +31,9 @@ local function enter()
   wait.till(function()
     return World.Find("Hero(Clone)/model")
   end, "the dressed hero")
+  -- The opening cutscene has the view first; a tap skips it.
+  wait.till(require("Game/Opening").Playing, "the opening")
+  player.tap({ Screen.Width / 2, Screen.Height / 2 })
   -- The game asked the patch server, which is not running here.
   Driver.TakeLog(2)
   return hud

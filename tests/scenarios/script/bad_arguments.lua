@@ -7,7 +7,7 @@ local SPARED = {
   ["Util.ClickExitGame"] = true,
   ["Util.ExitGame"] = true,
   ["Util.LuaReStart"] = true,
-  -- This one opens a bundle by a bad name on another thread, which reports its failure after the test has ended.
+  -- This one opens bundles on another thread and reports failures frames later: it has a test of its own, first.
   ["UIUtil.PlayCutscene"] = true,
 }
 local MOST_ARGUMENTS = 8
@@ -29,12 +29,34 @@ local function callWithEach(operation, first, filler)
   end
 end
 
-test("every bound function survives bad arguments", function()
+local function badCases()
   local destroyed = SceneObject.New()
   local destroyedTransform = destroyed.Transform
   destroyed:DestroyNow()
   local trap = setmetatable({}, { __index = error, __len = error, __tostring = error })
-  local cases = { { nil, nil }, { 0 / 0, 0 / 0 }, { destroyedTransform, 0 / 0 }, { trap, trap }, { io.stdout, 1LL } }
+  return { { nil, nil }, { 0 / 0, 0 / 0 }, { destroyedTransform, 0 / 0 }, { trap, trap }, { io.stdout, 1LL } }
+end
+
+test("a cutscene played with bad arguments reports once its loads are done", function()
+  -- Listed, but with no file: its load fails on the loading thread, frames later.
+  AssetUtil.UpdateAssetVerion("ghost", 1, 1, 1)
+  for _, case in ipairs(badCases()) do
+    callWithEach(UIUtil.PlayCutscene, case[1], case[2])
+  end
+  callWithEach(UIUtil.PlayCutscene, "ghost", 0 / 0)
+  wait.till(function()
+    return Driver.LoadsPending == 0
+  end, "the loads that the calls began")
+
+  local reported = {}
+  for _, line in ipairs(Driver.TakeLog(2)) do
+    reported[line] = true
+  end
+  expect.truthy(reported["fail to load cutscene, url=ghost"] and reported["fail to load cutscene, url=nan"])
+end)
+
+test("every bound function survives bad arguments", function()
+  local cases = badCases()
 
   local paths = Driver.BoundFunctions
   expect.truthy(#paths > 100)

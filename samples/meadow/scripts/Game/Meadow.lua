@@ -6,8 +6,11 @@ local Character = require("Game/Character")
 local Health = require("Game/Health")
 local Hero = require("Game/Hero")
 local Hud = require("Game/Hud")
+local MapRoute = require("Game/MapRoute")
 local Monsters = require("Game/Monsters")
+local Opening = require("Game/Opening")
 local Taps = require("Game/Taps")
+local Villager = require("Game/Villager")
 local Views = require("Game/Views")
 
 local Meadow = {}
@@ -54,6 +57,7 @@ end
 function Meadow.Enter()
   local spawns = World.Find("Spawns").Transform
   Monsters.Spawn(spawns)
+  Villager.Place()
   setUpAiming()
   Hero.Spawn(spawns:Find("HeroStart"), function(hero)
     followHero(hero)
@@ -63,6 +67,8 @@ function Meadow.Enter()
     Taps.Listen(onTap)
     UpdateBeat:Add(Hero.Update)
     Health.Watch()
+    MapRoute.Offer()
+    Opening.Play()
   end)
 end
 

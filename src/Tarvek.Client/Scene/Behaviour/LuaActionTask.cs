@@ -1,5 +1,4 @@
 using Tarvek.Kits.Graphs;
-using Tarvek.Lua;
 
 namespace Tarvek.Client.Scene.Behaviour;
 
@@ -7,23 +6,32 @@ namespace Tarvek.Client.Scene.Behaviour;
 [ScriptClass]
 public sealed class LuaActionTask : ActionTask
 {
-    private LuaState? issuer;
+    private readonly ScriptTaskLink script = new();
 
-    ~LuaActionTask() => ScriptTaskObject.DeleteLater(ActionLua, issuer);
+    /// <summary>A task without a script object, as graphs and scripts make it.</summary>
+    public LuaActionTask() { }
 
     /// <summary>The script type of the task's object, and the label of the task.</summary>
     [Authored]
     public string TypeName { get; set; } = "";
 
     [Authored]
-    public bool bInited { get; set; }
+    public bool bInited
+    {
+        get => script.Inited;
+        set => script.Inited = value;
+    }
 
     /// <summary>Kept for the scripts.</summary>
     public Dictionary<string, object?> ValueDic { get; set; } = [];
 
     /// <summary>The id of the script object; 0 for none.</summary>
     [Authored]
-    public int ActionLua { get; set; }
+    public int ActionLua
+    {
+        get => script.Id;
+        set => script.Id = value;
+    }
 
     /// <summary>Script text that returns the table of the task's settings; it is run as it stands.</summary>
     [Authored]
@@ -32,40 +40,17 @@ public sealed class LuaActionTask : ActionTask
     public string info => TypeName;
 
     /// <summary>Makes the script object from the settings, when there are any and a script state runs.</summary>
-    public void CreateLuaAction()
-    {
-        var id = ScriptTaskObject.Create(TypeName, szValue, this, out var state);
-        if (id != 0)
-            (ActionLua, issuer) = (id, state);
-    }
+    public void CreateLuaAction() => script.Create(TypeName, szValue, this);
 
     /// <summary>Deletes the script object, once.</summary>
-    public override void OnDelete()
-    {
-        if (ActionLua == 0)
-            return;
-
-        ScriptTaskObject.Delete(ActionLua);
-        (ActionLua, issuer) = (0, null);
-    }
+    public override void OnDelete() => script.Delete();
 
     /// <summary>Ends the running action with this result; scripts call it when their object is done.</summary>
     public void LuaEndAction(bool success) => EndAction(success);
 
     public void LuaPauseAction() => PauseAction();
 
-    protected override void OnInit()
-    {
-        if (bInited)
-            return;
-        if (ActionLua == 0)
-            CreateLuaAction();
-        if (ActionLua == 0)
-            return;
-
-        bInited = true;
-        ScriptTaskObject.InvokeParam(ActionLua, "OnCInit", Graph.avatar);
-    }
+    protected override void OnInit() => script.Init(TypeName, szValue, this, Graph.avatar);
 
     protected override void OnExecute()
     {

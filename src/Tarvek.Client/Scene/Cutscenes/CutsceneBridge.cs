@@ -1,5 +1,6 @@
 using Tarvek.Client.Assets;
 using Tarvek.Client.Core;
+using Tarvek.Client.Scene.Detail;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Rendering;
 using Tarvek.Kits.Sequencer;
@@ -12,10 +13,6 @@ namespace Tarvek.Client.Scene.Cutscenes;
 /// </summary>
 internal static class CutsceneBridge
 {
-    // The shadow qualities that a shot saves: off, hard only, all. The engine knows only off and on.
-    private const int ShadowsOff = 0;
-    private const int AllShadows = 2;
-
     /// <summary>The game manager's routine that switches the game camera off a frame after a shot starts.</summary>
     private const string CameraHandOver = "DoStep";
 
@@ -86,7 +83,11 @@ internal static class CutsceneBridge
 
     private static void TakeView(CameraShot shot)
     {
-        shot.oldShadowQuality = RenderQuality.Shadows ? AllShadows : ShadowsOff;
+        if (shot.shotCamera.IsAlive())
+            LODManager.instance.OrNull()?.SetTrackCamera(shot.shotCamera);
+
+        // The engine's shadows are one depth comparison a pixel: hard-edged, when they are on at all.
+        shot.oldShadowQuality = (int)(RenderQuality.Shadows ? ShadowQuality.HardOnly : ShadowQuality.Disable);
         RenderQuality.Shadows = false;
         GGameManager.Instance?.StartRoutine(CameraHandOver);
     }
@@ -95,10 +96,11 @@ internal static class CutsceneBridge
     {
         GGameManager.Instance.OrNull()?.StopRoutine(CameraHandOver);
         Util.EnableControllerCamera(true);
-        if (shot.oldShadowQuality != ShadowsOff)
+        LODManager.instance.OrNull()?.SetTrackCamera(null);
+        if (shot.oldShadowQuality != (int)ShadowQuality.Disable)
         {
             RenderQuality.Shadows = true;
-            shot.oldShadowQuality = ShadowsOff;
+            shot.oldShadowQuality = (int)ShadowQuality.Disable;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Tarvek.Client.Scene.Triggers;
 /// Attaches a pooled effect to its object once, as the child "_fx", on a layer and a sorting layer, and raises it
 /// above the interface while a guide step points at the object.
 /// </summary>
-internal abstract class FxTrigger : Component
+internal abstract class FxTrigger : Component, IGuideListener
 {
     public const string FxName = "_fx";
 

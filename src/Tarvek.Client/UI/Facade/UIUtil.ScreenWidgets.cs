@@ -55,7 +55,7 @@ internal static partial class UIUtil
 
     /// <summary>The partner item that the marker highlights; nil before the first.</summary>
     public static Transform? GetPartnerColliderCenter(Transform? trans) =>
-        Target.Find<PartnerBoxCollider>(trans, FailureLine.Plain)?.GetCenter();
+        Target.Find<PartnerBoxCollider>(trans, FailureLine.Plain)?.showTrans;
 
     /// <summary>Tells <paramref name="callback"/> where the card is dropped, each time.</summary>
     public static void SetCardDragCallback(Transform? trans, int callback) =>

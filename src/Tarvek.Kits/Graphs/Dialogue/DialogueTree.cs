@@ -8,6 +8,7 @@ public sealed class DialogueTree : Graph
 {
     private readonly Dictionary<string, DialogueActor?> actors = [];
     private DialogueNode? current;
+    private Action<bool>? finished;
 
     /// <summary>Counts the nodes entered, so that an answer to an old request is ignored.</summary>
     internal int Step { get; private set; }
@@ -18,6 +19,16 @@ public sealed class DialogueTree : Graph
     protected override bool SharesChildren => true;
 
     public void SetActorReference(string key, DialogueActor actor) => actors[key] = actor;
+
+    /// <summary>Starts the conversation and tells <paramref name="onFinished"/> once it ends, whether it went well.</summary>
+    public void StartDialogue(Component agent, Blackboard blackboard, Action<bool> onFinished)
+    {
+        StartGraph(agent, blackboard);
+        if (IsRunning)
+            finished = onFinished;
+        else
+            onFinished(Succeeded);
+    }
 
     internal DialogueActor? ActorFor(string key) =>
         (key.Length > 0 ? actors.GetValueOrDefault(key) : Agent.OrNull()?.GetComponent<DialogueActor>()).OrNull();
@@ -44,6 +55,7 @@ public sealed class DialogueTree : Graph
 
     protected override void OnStarted()
     {
+        finished = null;
         Succeeded = false;
         DialogueEvents.Started(this);
         MoveTo(RootNode as DialogueNode);
@@ -54,6 +66,10 @@ public sealed class DialogueTree : Graph
         current = null;
         Step++;
         DialogueEvents.Finished(this);
+
+        var done = finished;
+        finished = null;
+        done?.Invoke(Succeeded);
     }
 
     protected override void OnFrame(GraphNode root) => current?.Frame();

@@ -1,28 +1,13 @@
 namespace Tarvek.Client.Scene.Cutscenes.Events;
 
-/// <summary>Hands the avatar to a script action that the author names.</summary>
-public sealed class GFExtendActorFunc : AvatarEvent
+/// <summary>Hands the avatar to a script action that the author names; an actor that is no avatar is passed over.</summary>
+public sealed class GFExtendActorFunc : ExtendFuncEvent
 {
-    private List<int>? ints = [];
-    private List<string>? strings = [];
+    protected override bool NeedsActor => true;
 
-    [Authored]
-    public string funcName { get; set; } = "";
-
-    [Authored]
-    public List<int>? param
+    public override void Trigger(Transform? actor)
     {
-        get => ints;
-        set => ints = value;
+        if (TarvekActorData.Of(actor) is { } data)
+            CutsceneScripts.CallAvatarAction(data.AvatarId, funcName, IntsToSend(), StringsToSend(), Cutscene);
     }
-
-    [Authored]
-    public List<string>? sparam
-    {
-        get => strings;
-        set => strings = value;
-    }
-
-    protected override void Send(TarvekActorData data, Transform actor) =>
-        Call(data, funcName, ExtendLists.NoneWhenEmpty(ref ints), ExtendLists.NoneWhenEmpty(ref strings));
 }

@@ -39,6 +39,9 @@ public sealed class PartnerBoxCollider : Component
 
     public Transform? _showTrans;
 
+    /// <summary>The highlighted item's collider, as the facade reads it; null before the first.</summary>
+    public Transform? showTrans => _showTrans;
+
     private readonly List<RayHit> hits = [];
     private readonly List<UIWidget> widgets = [];
 
