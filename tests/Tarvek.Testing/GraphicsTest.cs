@@ -41,6 +41,18 @@ public abstract class GraphicsTest : EngineTest
         return PixelAt((int)point.X, (int)point.Y);
     }
 
+    /// <summary>The greatest green that the last frame left in an area counted from the bottom left: whether anything bright is there.</summary>
+    protected static float BrightestIn(Rect area)
+    {
+        var brightest = 0f;
+        for (var y = (int)area.Y; y < area.YMax; y++)
+        {
+            for (var x = (int)area.X; x < area.XMax; x++)
+                brightest = MathF.Max(brightest, PixelAt(x, y).G);
+        }
+        return brightest;
+    }
+
     /// <summary>Writes the last frame to a PNG file, for a person to look at.</summary>
     protected static void SaveScreenshot(string path) => File.WriteAllBytes(path, Drawing.ReadScreen().EncodePng());
 }

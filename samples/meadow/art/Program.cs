@@ -33,6 +33,7 @@ Monsters.WriteSlime(Path.Combine(content, "slime.glb"));
 Monsters.WriteMushroom(Path.Combine(content, "mushroom.glb"));
 
 Effects.Write(Path.Combine(content, "effects"));
+Ambient.Write(content, Path.Combine(game, "scripts"));
 Effects.WriteAiming(Path.Combine(content, "aiming"));
 Sounds.Write(Path.Combine(content, "sounds"));
 Interface.Write(Path.Combine(resources, "ui"));

@@ -1,6 +1,7 @@
 -- The world: loads the meadow's scene, and once it is there brings in the monsters, the hero, the interface (whose
 -- portrait opens the character panel) and the camera that follows the hero.
 
+local Ambient = require("Game/Ambient")
 local Battle = require("Game/Battle")
 local Character = require("Game/Character")
 local Health = require("Game/Health")
@@ -74,6 +75,7 @@ function Meadow.Enter()
     Health.Watch()
     MapRoute.Offer()
     Opening.Play()
+    Ambient.Start(hero)
   end)
 end
 
