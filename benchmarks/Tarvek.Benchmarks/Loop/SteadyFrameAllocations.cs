@@ -1,5 +1,6 @@
 using Tarvek.Benchmarks.Interface;
 using Tarvek.Benchmarks.Rendering;
+using Tarvek.Benchmarks.Scene;
 
 namespace Tarvek.Benchmarks.Loop;
 
@@ -24,6 +25,9 @@ internal static class SteadyFrameAllocations
 
         var drawing = new DrawListBenchmarks { Scene = new(Visible: 10_000, Moving: 1_000, Hidden: 0) };
         Count("10,000 lit and shadowed cubes in view, 1,000 moving", drawing.Build, drawing.Frame, drawing.Clear);
+
+        var detail = new DetailBenchmarks { Props = 20_000 };
+        Count("20,000 props, 500 near, the camera turning", detail.SetUp, detail.TurningFrame, detail.CleanUp);
 
         var damage = new DamageNumberBenchmarks();
         Count("500 damage numbers a second over 200 name plates", damage.Build, damage.Frame, damage.Clear);

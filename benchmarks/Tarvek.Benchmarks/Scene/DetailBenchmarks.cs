@@ -8,11 +8,16 @@ namespace Tarvek.Benchmarks.Scene;
 
 /// <summary>
 /// A frame of a large map: the 500 props near the camera alone, and the same 500 among 19,500 more spread over two
-/// kilometres, all made while the map loaded and the far ones hidden by the level-of-detail manager.
+/// kilometres, all made while the map loaded and the far ones hidden by the level-of-detail manager. The camera stands
+/// still, or turns to and fro by a tenth of a degree, so that every view is worked out anew.
 /// </summary>
 public class DetailBenchmarks
 {
     private const int Near = 500;
+    private const float TurnDegrees = 0.1f;
+
+    private Transform rig = null!;
+    private int turns;
 
     [Params(Near, 20_000)]
     public int Props { get; set; }
@@ -21,10 +26,11 @@ public class DetailBenchmarks
     public void SetUp()
     {
         MainThread.Claim();
-        var rig = new SceneObject("Rig");
-        rig.Transform.Position = new Vector3(20, 2, 0);
-        rig.AddComponent<Camera>().CullingMask = ~(1 << LODManager.UNVISIBLE_LAYER);
-        rig.AddComponent<CameraController>().isFollowHero = false;
+        var camera = new SceneObject("Rig");
+        rig = camera.Transform;
+        rig.Position = new Vector3(20, 2, 0);
+        camera.AddComponent<Camera>().CullingMask = ~(1 << LODManager.UNVISIBLE_LAYER);
+        camera.AddComponent<CameraController>().isFollowHero = false;
         new SceneObject("Detail").AddComponent<LODManager>();
         GameLoop.RunFrame(1 / 60f);
 
@@ -45,6 +51,13 @@ public class DetailBenchmarks
 
     [Benchmark]
     public void Frame() => GameLoop.RunFrame(1 / 60f);
+
+    [Benchmark]
+    public void TurningFrame()
+    {
+        rig.EulerAngles = new Vector3(0, turns++ % 2 * TurnDegrees, 0);
+        GameLoop.RunFrame(1 / 60f);
+    }
 
     private static void Describe(Vector3 place) =>
         ObjectUtil.AddChildObject("Cube", null, place, Vector3.One * 0.5f, default, "", 0);

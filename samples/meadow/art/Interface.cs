@@ -62,9 +62,9 @@ internal static class Interface
         canvas.DrawRect(new SKRect(-width, -height * 2, width * 2, height * 4), paint);
     }
 
-    private static SKPaint Fill(uint color) => new() { IsAntialias = true, Color = Pictures.Color(color) };
+    internal static SKPaint Fill(uint color) => new() { IsAntialias = true, Color = Pictures.Color(color) };
 
-    private static SKPaint Stroke(uint color, float width) =>
+    internal static SKPaint Stroke(uint color, float width) =>
         new()
         {
             IsAntialias = true,

@@ -38,6 +38,9 @@ Effects.WriteAiming(Path.Combine(content, "aiming"));
 Sounds.Write(Path.Combine(content, "sounds"));
 Interface.Write(Path.Combine(resources, "ui"));
 Villager.Write(content, Path.Combine(resources, "ui"));
+Panels.Write(Path.Combine(resources, "ui", "Meadow"));
+Items.Write(content);
+Tunes.Write(content, resources);
 Console.WriteLine($"Drew the meadow into {game}");
 
 void Model(string name, LowPolyMesh mesh, string material)

@@ -33,13 +33,13 @@ internal static class Sounds
     private static float Noise(Random random) => (float)random.NextDouble() * 2 - 1;
 
     /// <summary>Rises fast and falls away over the length.</summary>
-    private static float Envelope(float t, float length, float attack) =>
+    internal static float Envelope(float t, float length, float attack) =>
         t < attack ? t / attack : MathF.Pow(1 - (t - attack) / (length - attack), 2);
 
     private static float Sweep(float t) => 0.5f + 0.5f * MathF.Sin(MathF.Tau * 9 * t);
 
     /// <summary>Notes struck one after another, each ringing on with its octave.</summary>
-    private static float Chime(float t, float[] notes, float spacing)
+    internal static float Chime(float t, float[] notes, float spacing)
     {
         var sum = 0f;
         for (var i = 0; i < notes.Length; i++)
@@ -55,9 +55,9 @@ internal static class Sounds
     }
 
     /// <summary>Writes 16-bit mono PCM.</summary>
-    private static void Save(string path, float seconds, Func<float, float> sample)
+    internal static void Save(string path, float seconds, Func<float, float> sample, int rate = Rate)
     {
-        var count = (int)(seconds * Rate);
+        var count = (int)(seconds * rate);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
@@ -66,13 +66,13 @@ internal static class Sounds
         writer.Write(16);
         writer.Write((short)1);
         writer.Write((short)1);
-        writer.Write(Rate);
-        writer.Write(Rate * 2);
+        writer.Write(rate);
+        writer.Write(rate * 2);
         writer.Write((short)2);
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(count * 2);
         for (var i = 0; i < count; i++)
-            writer.Write((short)(Math.Clamp(sample((float)i / Rate), -1, 1) * short.MaxValue));
+            writer.Write((short)(Math.Clamp(sample((float)i / rate), -1, 1) * short.MaxValue));
     }
 }

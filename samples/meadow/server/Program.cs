@@ -1,7 +1,7 @@
-// Serves the meadow on this machine alone: the patches that `tarvek pack --patch` wrote, over HTTP, and a game server
-// that speaks the framework's framed protocol, with a login and an echo.
+// Serves the meadow on this machine alone: the patches that `tarvek pack --patch` wrote, and the players' voice messages
+// and portraits, over HTTP, and a game server that speaks the framework's framed protocol: a login, an echo and chat.
 //
-//   dotnet run --project samples/meadow/server -- --patches DIR [--http 8711] [--tcp 8712]
+//   dotnet run --project samples/meadow/server -- --patches DIR [--uploads DIR] [--http 8711] [--tcp 8712]
 
 using System.Net;
 using Meadow.Server;
@@ -11,11 +11,18 @@ var settings = ServerSettings.From(args);
 var builder = WebApplication.CreateSlimBuilder();
 builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, settings.HttpPort));
 builder.Services.AddSingleton(settings);
+builder.Services.AddSingleton(new Uploads(settings.Uploads));
 builder.Services.AddHostedService<GameServer>();
+builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = 4 * 1024 * 1024);
 
 var app = builder.Build();
 var patches = new PhysicalFileProvider(settings.Patches);
 app.MapGet("/latest", () => Results.Text(PatchFolder.Newest(settings.Patches).ToString()));
+var uploads = app.Services.GetRequiredService<Uploads>();
+app.MapPost("/voice", (HttpRequest request) => uploads.Take(request, Uploads.Voice));
+app.MapGet("/voice/{name}", (string name) => uploads.Give(name, Uploads.Voice));
+app.MapPost("/portraits", (HttpRequest request) => uploads.Take(request, Uploads.Portrait));
+app.MapGet("/portraits/{name}", (string name) => uploads.Give(name, Uploads.Portrait));
 app.UseStaticFiles(
     new StaticFileOptions
     {

@@ -1,7 +1,7 @@
 namespace Meadow.Server;
 
 /// <summary>What the server was told on its command line.</summary>
-internal sealed record ServerSettings(string Patches, int HttpPort, int TcpPort)
+internal sealed record ServerSettings(string Patches, string Uploads, int HttpPort, int TcpPort)
 {
     public static ServerSettings From(string[] args)
     {
@@ -10,7 +10,9 @@ internal sealed record ServerSettings(string Patches, int HttpPort, int TcpPort)
             throw new DirectoryNotFoundException(
                 $"There are no patches in {patches}: pack some with tarvek pack --patch."
             );
-        return new ServerSettings(patches, Port(args, "--http", 8711), Port(args, "--tcp", 8712));
+        // Uploads lie beside the patches, never among them, which are served as they are.
+        var uploads = Path.GetFullPath(Option(args, "--uploads") ?? Path.Combine(patches, "..", "uploads"));
+        return new ServerSettings(patches, uploads, Port(args, "--http", 8711), Port(args, "--tcp", 8712));
     }
 
     private static string? Option(string[] args, string name)

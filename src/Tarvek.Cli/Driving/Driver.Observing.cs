@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
 using Tarvek.Engine.Rendering.Cameras;
@@ -13,7 +14,11 @@ namespace Tarvek.Cli.Driving;
 internal static partial class Driver
 {
     private const BindingFlags OwnMembers =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     private static readonly List<(LogLevel Level, string Message)> unreadLines = [];
 
@@ -35,6 +40,9 @@ internal static partial class Driver
     /// <summary>The loudest left (x) and right (y) sample of this frame's sound, 0..1. Zero unless the game runs headless.</summary>
     public static Vector2 Loudness =>
         Mixer.Unheard.ToArray().Aggregate(Vector2.Zero, (peak, frame) => Vector2.Max(peak, Vector2.Abs(frame)));
+
+    /// <summary>Whether a phone's on-screen keyboard would leave out its own text field.</summary>
+    public static bool KeyboardHidesTextField => Keyboard.HidesTextField;
 
     /// <summary>The text on the clipboard.</summary>
     public static string ClipboardText => Clipboard.Text;
@@ -95,7 +103,7 @@ internal static partial class Driver
         return built;
     }
 
-    /// <summary>Reads a field or property of any object, even one that scripts are not offered.</summary>
+    /// <summary>Reads a field or property of any object, or of its class, even one that scripts are not offered.</summary>
     public static object? Inspect(object target, string name)
     {
         for (var type = target.GetType(); type is not null; type = type.BaseType)

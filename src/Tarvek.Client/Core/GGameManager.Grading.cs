@@ -1,4 +1,5 @@
 using Tarvek.Client.Core.Grading;
+using Tarvek.Client.Scene.Detail;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Rendering;
@@ -23,14 +24,15 @@ internal sealed partial class GGameManager
     /// <summary>1 low, 2 medium or 3 high.</summary>
     public int GraphicLv { get; private set; } = 1;
 
-    /// <summary>Sets the graphic level of everything that follows it.</summary>
+    /// <summary>Sets the graphic level of everything that follows it. The props' level of detail follows even without a game manager.</summary>
     public static void ApplyGraphicLevel(int level)
     {
-        if (Instance is not { } manager)
-            return;
-
-        manager.GraphicLv = level;
-        ScreenFilter.GraphicLevel = level;
+        if (Instance is { } manager)
+        {
+            manager.GraphicLv = level;
+            ScreenFilter.GraphicLevel = level;
+        }
+        LODManager.SetGraphicLevel(level);
     }
 
     /// <summary>Applies the stored level, grades the device if that was never done, and then calls back.</summary>

@@ -114,7 +114,12 @@ internal sealed partial class GGameManager : Component
         ConnectToHost();
     }
 
-    protected override void OnEnabled() => LuaClient.Instance?.InitStart();
+    protected override void OnEnabled()
+    {
+        // Text is typed into the game's own input fields, not into the one a phone's keyboard shows above itself.
+        Keyboard.HidesTextField = true;
+        LuaClient.Instance?.InitStart();
+    }
 
     protected override void Update()
     {

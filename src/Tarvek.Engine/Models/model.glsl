@@ -77,6 +77,9 @@ void main() {
 }
 
 @fragment
+// Only a cut-out needs its surface here; the others leave depth alone to be written, which the rasteriser does fastest.
 void main() {
-    FragColor = surfaceColor();
+#ifdef CUT_OUT
+    surfaceColor();
+#endif
 }

@@ -37,10 +37,20 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set =>
-            field = value is >= 0 and < Layers.Count
-                ? value
-                : throw new ArgumentOutOfRangeException(nameof(value), "A layer is a number from 0 to 31.");
+        set
+        {
+            if (value is not (>= 0 and < Layers.Count))
+                throw new ArgumentOutOfRangeException(nameof(value), "A layer is a number from 0 to 31.");
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is ILayerWatcher watcher)
+                    watcher.OnLayerChanged();
+            }
+        }
     }
 
     /// <summary>The object's own switch.</summary>

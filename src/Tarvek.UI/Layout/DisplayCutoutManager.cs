@@ -41,11 +41,11 @@ public sealed class DisplayCutoutManager
         return true;
     }
 
-    /// <summary>Takes a reply of the form "any#height", or "any#height#side#side" with the two sides of the screen.</summary>
+    /// <summary>Takes a reply of the form "any#height", or "any#height#side#side…" with the two sides of the screen.</summary>
     public void GetNotchSizeCallBack(string? msg)
     {
         var fields = msg?.Split('#') ?? [];
-        var sides = fields.Length == 4 ? Array.ConvertAll(fields[2..], Parse) : [];
+        var sides = fields.Length >= 4 ? Array.ConvertAll(fields[2..4], Parse) : [];
         if (Parse(fields.ElementAtOrDefault(1)) is not { } height || sides.Contains(null))
         {
             Log.Error($"GetNotchSizeCallBack fail {msg}");

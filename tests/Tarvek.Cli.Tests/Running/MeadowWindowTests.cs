@@ -10,7 +10,7 @@ public sealed class MeadowWindowTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [Fact]
-    public void ThePlayerEntersTheMeadowRunsOnAKeyAndWalksToAClickedPlace()
+    public void ThePlayerEntersTheMeadowRunsOnAKeyWalksToAClickedPlaceAndOpensTheBag()
     {
         using var desktop = new VirtualDesktop();
         using var game = desktop.Hosting(new Scenario("tests/scenarios/meadow/_window.lua")).Start(data.FullName);
@@ -20,9 +20,14 @@ public sealed class MeadowWindowTests : IDisposable
         desktop.Do("mousemove 667 627 click 1");
         game.WaitForOutput("walk now");
         // Without a window manager the keys go to the window under the pointer, which the click left there.
-        desktop.Do("keydown w sleep 3 keyup w");
+        desktop.Do("keydown w");
+        game.WaitForOutput("release now");
+        desktop.Do("keyup w");
         game.WaitForOutput("click now");
         desktop.Do("mousemove 980 260 click 1");
+        game.WaitForOutput("bag now");
+        // The bag's button, under the server's line at the top right.
+        desktop.Do("mousemove 937 88 click 1");
         Scenario.Finish(game).AssertPassed();
     }
 }

@@ -139,6 +139,31 @@ public sealed class LevelOfDetailTests : EngineTest
         Assert.True(manager.DirtyCellCount > 256, $"{manager.DirtyCellCount} cells in view");
     }
 
+    [Fact]
+    public void CellsInViewAreGradedAgainWhenTheCameraCrossesADistance()
+    {
+        ObjectUtil.ClearLODMap();
+        var near = Prop(30, layer: 0);
+        var medium = Prop(50, LODManager.MEDIUM_LAYER);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        Assert.Equal((true, true), (Made(near), Made(medium)));
+
+        // The cells' centres lie 30 and 50 ahead; ordinary props show out to 50, those of the medium layer to 90.
+        (Vector3 Camera, bool Near, bool Medium)[] steps =
+        [
+            (new Vector3(10, 5, -25), false, true),
+            (new Vector3(10, 5, -45), false, false),
+            (new Vector3(10, 5, 0), true, true),
+        ];
+        foreach (var (camera, shownNear, shownMedium) in steps)
+        {
+            controller.CachedCameraPosition = camera;
+            RunFrames(5);
+            Assert.Equal((shownNear, shownMedium), (Made(near), Made(medium)));
+        }
+    }
+
     private static Transform Prop(float z, int layer)
     {
         var holder = new SceneObject($"Prop {z} {layer}");

@@ -57,6 +57,46 @@ public sealed class CullingGroupTests : EngineTest
         Assert.Equal(2, heard.Count);
     }
 
+    [Fact]
+    public void SpheresOverAWideMapAreSeenAsEachAloneWouldBeWhereverTheCameraGoes()
+    {
+        var random = new Random(11);
+        var spheres = Enumerable
+            .Range(0, 3000)
+            .Select(_ => new CullingSphere(
+                new Vector3(
+                    random.NextSingle() * 1200 - 600,
+                    random.NextSingle() * 10,
+                    random.NextSingle() * 1200 - 600
+                ),
+                random.NextSingle() * 25
+            ))
+            .ToArray();
+        using var group = Watch(spheres);
+        camera.FarClip = 500;
+        for (var step = 0; step < 40; step++)
+        {
+            // Some frames stand still, as a resting player's camera does.
+            if (step % 3 != 0)
+                camera.Transform.SetPositionAndRotation(
+                    new Vector3(random.NextSingle() * 800 - 400, 2, random.NextSingle() * 800 - 400),
+                    Quaternion.Euler(random.NextSingle() * 40 - 20, random.NextSingle() * 360, 0)
+                );
+            if (step == 20)
+                camera.Enabled = false;
+            if (step == 25)
+                camera.Enabled = true;
+            RunFrames(1);
+
+            var planes = FrustumPlanes.Of(camera);
+            for (var index = 0; index < spheres.Length; index++)
+            {
+                var (center, radius) = spheres[index];
+                Assert.Equal(planes.Holds(new Vector4(center, radius)), group.IsVisible(index));
+            }
+        }
+    }
+
     private CullingGroup Watch(params CullingSphere[] spheres)
     {
         var group = new CullingGroup { TargetCamera = camera };

@@ -52,6 +52,8 @@ public sealed class DrawListTests : EngineTest
             (() => camera.Transform.Position = new Vector3(0, 0, -500), true),
             (() => camera.CullingMask = 1 << 3, false),
             (() => thing.SceneObject.Layer = 3, true),
+            (() => thing.SceneObject.Layer = 4, false),
+            (() => thing.SceneObject.Layer = 3, true),
             (() => thing.Enabled = false, false),
             (() => thing.Enabled = true, true),
             (() => thing.Mesh = Triangle(mesh, Vector3.Up * 900), false),

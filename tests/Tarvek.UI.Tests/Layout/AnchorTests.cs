@@ -100,6 +100,7 @@ public class AnchorTests : InterfaceTest
     [InlineData("any text#90#2340#1080", 90, 2400, false)]
     [InlineData("a#90#2600#1080", 90, 2600, false)]
     [InlineData("a#0#ignored", 0, 2400, false)]
+    [InlineData("a#90#2600#1080#later", 90, 2600, false)]
     [InlineData("", 10, 2400, true)]
     [InlineData("a", 10, 2400, true)]
     [InlineData("a#tall", 10, 2400, true)]

@@ -10,6 +10,10 @@ test("a missing game function is reported and the others are still bound", funct
   expect.equal({ lines[1], lines[4] }, { "Failed to get GGameManager.CallAction", "Failed to get TypeClass.Invoke" })
 end)
 
+test("the game's own fields take the typing, not the phone keyboard's", function()
+  expect.truthy(Driver.KeyboardHidesTextField)
+end)
+
 test("focus, pause and low memory reach the scripts", function()
   local focus = spy.on("GGameManager.OnApplicationFocus")
   local pause = spy.on("GGameManager.OnApplicationPause")

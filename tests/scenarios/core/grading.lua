@@ -18,6 +18,17 @@ test("the first grading draws, stores its result and overrides the player's choi
   expect.truthy(PrefsUtil.GetFloat("SETTING_RGS") > 0)
 end)
 
+test("the props' level of detail follows the graphic level, and never rises", function()
+  local props = build({ name = "Props", components = { LODManager = {} } }):GetComponent("LODManager")
+  local function detail()
+    return { Driver.Inspect(props, "graphicLevel"), Driver.Inspect(props, "nearDistance") }
+  end
+  AppUtil.SetGLv(1)
+  expect.equal(detail(), { 1, 40 })
+  AppUtil.SetGLv(3)
+  expect.equal({ level(), detail() }, { 3, { 1, 50 } })
+end)
+
 test("a graded device takes the player's choice at once", function()
   local id, calls = spy.callback()
   Util.TestPerformance("", id)

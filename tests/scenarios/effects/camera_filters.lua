@@ -154,6 +154,19 @@ test("the game camera's shake swings the scene camera and comes back", function(
   expect.vector(rig.LocalPosition, { 0, 0, -10 })
 end)
 
+test("a one-off shake trembles the camera that carries the shaker, then lets it rest", function()
+  local _, rig = stage.rig({ CameraShaker = { enabled = true } })
+  CameraUtil.ShakeOnce({ x = 0, y = 1, z = 0 }, { x = 0, y = 0, z = 0 }, 3, 10, 0, 0.3)
+  local moved = 0
+  for _ = 1, 10 do
+    wait.frames(1)
+    moved = math.max(moved, math.abs(rig.LocalPosition.y))
+  end
+  expect.truthy(moved > 0.01, "the camera moved up or down")
+  wait.seconds(0.5)
+  expect.vector(rig.LocalPosition, { 0, 0, -10 })
+end)
+
 test("a camera drawn into a texture widget shows there until it is cleared", function()
   stage.rig()
   build {

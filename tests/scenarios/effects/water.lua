@@ -42,6 +42,19 @@ test("the water shows the mirrored scene above it and nothing of what lies below
   Driver.Screenshot(os.getenv("SCREENSHOT") or "/dev/null")
 end)
 
+test("a small pond to one side shows the mirror image in its place", function()
+  local _, water = pond()
+  water.Position = { x = 2.5, y = 0, z = 0 }
+  water.LocalScale = { x = 0.3, y = 1, z = 0.3 }
+  local red = World.Find("red").Transform
+  red.Position = { x = 2.5, y = 1.5, z = 2 }
+  expect.colour(seen(2.5, 1.5, 2), { 1, 0, 0 }, 0.01, "the red box itself")
+  local mirrored = seen(2.5, -1.5, 2)
+  expect.truthy(mirrored.r > 0.9 and mirrored.g < 0.1, "its mirror image")
+  local beside = seen(-0.5, 0, -1)
+  expect.truthy(beside.r < 0.1, "no reflection beside the pond")
+end)
+
 test("switching every reflection off frees its texture and cameras, and on brings them back", function()
   local _, water = pond()
   wait.frames(1)

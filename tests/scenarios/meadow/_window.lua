@@ -1,5 +1,6 @@
 -- run: --game=samples/meadow --draws
--- MeadowWindowTests plays this in a real window: it clicks the way in, holds a key and clicks the ground when told.
+-- MeadowWindowTests plays this in a real window: it clicks the way in, holds a key and lets it go, clicks the ground
+-- and clicks the bag's button when told.
 
 local VIEWS = "UIManager/Camera/Views/"
 
@@ -28,10 +29,24 @@ test("the sample is entered, and the hero runs on a key and walks to a clicked p
   wait.till(function()
     return distance(hero().Transform.Position, start) > 2
   end, "the hero to run while the key is held")
+  print("release now")
+  local last
+  wait.till(function()
+    local now = hero().Transform.Position
+    local still = last and distance(now, last) < 1e-4
+    last = now
+    return still
+  end, "the hero to stop once the key is let go")
 
   local before = hero().Transform.Position
   print("click now")
   wait.till(function()
     return distance(hero().Transform.Position, before) > 2
   end, "the hero to walk to the clicked place")
+
+  print("bag now")
+  wait.till(function()
+    local bag = World.Find(VIEWS .. "Bag(Clone)/Plate/List/Content/AREA")
+    return bag and bag.Transform.ChildCount > 5
+  end, "the bag and its rows")
 end)

@@ -3,6 +3,7 @@
 -- for damage that the combat formulas work out; the monsters' behaviour trees chase the hero; the hero flies over the
 -- old wall along the path that the flight grid finds.
 
+local meadow = include("_meadow.lua")
 local VIEWS = "UIManager/Camera/Views/"
 local F = 102
 
@@ -32,15 +33,7 @@ local function enter()
   wait.till(function()
     return World.Find("Hero(Clone)/model") and #require("Game/Monsters").All() == 6
   end, "the hero and the monsters")
-  -- The opening cutscene has the view first, once; a tap skips it.
-  local opening = require("Game/Opening")
-  if not opening.done then
-    wait.till(opening.Playing, "the opening")
-    player.tap({ Screen.Width / 2, Screen.Height / 2 })
-    wait.till(function()
-      return opening.done
-    end, "the opening to end")
-  end
+  meadow.skipOpening()
   -- The game asked the patch server, which is not running here.
   Driver.TakeLog(2)
   return hud

@@ -162,7 +162,7 @@ test("a web picture that cannot be kept is not shown, and leaves no file", funct
       logged[#logged + 1] = line
     end
     return #logged >= 2
-  end, "the failed save")
+  end, "the picture and its failed save")
   expect.equal(texture.Texture, nil)
   expect.equal(logged, { PICTURE .. "获取图片", "下载文件保存失败：" .. name })
 end)

@@ -148,6 +148,7 @@ test("scale tweens and play-tween components report in their own words", functio
     { "SetTweenScaleState", { nil, true }, "TweenScale - bad trans" },
     { "PlayTween", { bare, nil, 1, true }, "PlayTween - bad trans" },
     { "PlayTransformTween", { nil, bare, 1, true }, "PlayTransformTween - bad trans" },
+    { "PlayTween", { nil, nil, 1, true, n = 4 }, "PlayTween - bad trans" },
     { "PlayTransformTween", { bare, bare, 1, true }, "PlayTransformTween - No such script - It" },
     { "PlaySliderTween", { bare, 0, 1, 1, 0, false }, "TweenSlider - No such script - It" },
     { "TweenAlphaPlayForwardTrans", { bare, 0 } },

@@ -62,6 +62,11 @@ test("a camera's render texture is given back while its object is off, and a fre
   expect.truthy(not picture.Texture and not holder.renderTexture)
   eye.SceneObject:SetActive(true)
   expect.truthy(picture.Texture and picture.Texture == holder.renderTexture)
+
+  Util.ClearCameraTargetTexture(eye.SceneObject)
+  expect.truthy(not picture.Texture and not holder.renderTexture, "the camera facade gives back the same texture")
+  Util.SetCameraTargetTexture(eye.SceneObject, picture.SceneObject)
+  expect.truthy(picture.Texture and picture.Texture == holder.renderTexture, "and takes it through the same holder")
 end)
 
 test("the facade starts fills, cards and icons, with its lines", function()

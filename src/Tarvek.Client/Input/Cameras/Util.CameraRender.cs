@@ -1,6 +1,6 @@
 using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Scene.Effects;
-using Tarvek.Client.UI.Toolkit;
+using Tarvek.Client.UI.Widgets.Screens;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.UI.Layout;
 using Tarvek.UI.Sprites;

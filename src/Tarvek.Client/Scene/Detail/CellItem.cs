@@ -53,6 +53,7 @@ internal sealed class CellItem
     public void SetVisible(bool visible, float distance, bool skipFade)
     {
         level = LODManager.GetLevel(distance);
+        manager.NoteLevel(this);
         foreach (var item in objects)
         {
             if ((LODManager.ignoreLayers & (1 << item.layer)) == 0)

@@ -48,6 +48,11 @@ internal sealed partial class LODManager : Component
     // The slot table starts at the usual size and grows when more cells are in view at once.
     private CellItem?[] dirtyCells = new CellItem?[InitialCellSlots];
     private int dirtyCellCount;
+
+    // Beside each slot, its cell's place on the ground and level, so that re-grading a large view reads one short
+    // stretch of memory rather than every cell.
+    private Vector2[] dirtyPlaces = new Vector2[InitialCellSlots];
+    private int[] dirtyLevels = new int[InitialCellSlots];
     private Camera? cullingCamera;
 
     public int DirtyCellCount => dirtyCellCount;
@@ -206,13 +211,24 @@ internal sealed partial class LODManager : Component
 
     private void Regrade()
     {
+        var camera = CameraController.Instance?.CachedCameraPosition ?? Vector3.Zero;
+        var eye = new Vector2(camera.X, camera.Z);
         for (var slot = 0; slot < dirtyCellCount; slot++)
         {
+            var distance = Vector2.Distance(eye, dirtyPlaces[slot]);
+            if (GetLevel(distance) == dirtyLevels[slot])
+                continue;
+
             var cell = dirtyCells[slot]!;
-            var distance = GetDistance(cell.center);
-            if (GetLevel(distance) != cell.level)
-                cell.SetVisible(cell.bVisible, distance, skipFade: false);
+            cell.SetVisible(cell.bVisible, distance, skipFade: false);
         }
+    }
+
+    /// <summary>Keeps the level beside a cell's slot as it was last graded.</summary>
+    internal void NoteLevel(CellItem cell)
+    {
+        if (cell.index >= 0 && cell.index < dirtyCellCount && dirtyCells[cell.index] == cell)
+            dirtyLevels[cell.index] = cell.level;
     }
 
     private void TakeSlot(CellItem cell)
@@ -220,9 +236,17 @@ internal sealed partial class LODManager : Component
         if (cell.index >= 0)
             return;
         if (dirtyCellCount == dirtyCells.Length)
+        {
             Array.Resize(ref dirtyCells, dirtyCells.Length * 2);
+            Array.Resize(ref dirtyPlaces, dirtyCells.Length);
+            Array.Resize(ref dirtyLevels, dirtyCells.Length);
+        }
 
         cell.index = dirtyCellCount;
+        (dirtyPlaces[dirtyCellCount], dirtyLevels[dirtyCellCount]) = (
+            new Vector2(cell.center.X, cell.center.Z),
+            cell.level
+        );
         dirtyCells[dirtyCellCount++] = cell;
     }
 
@@ -233,6 +257,7 @@ internal sealed partial class LODManager : Component
 
         var last = dirtyCells[--dirtyCellCount]!;
         dirtyCells[cell.index] = last;
+        (dirtyPlaces[cell.index], dirtyLevels[cell.index]) = (dirtyPlaces[dirtyCellCount], dirtyLevels[dirtyCellCount]);
         last.index = cell.index;
         dirtyCells[dirtyCellCount] = null;
         cell.index = -1;

@@ -14,6 +14,9 @@ namespace Tarvek.Client.Scene.Effects;
 internal sealed class WaterReflection : Component, IDrawListener
 {
     private const int WaterLayer = 4;
+
+    /// <summary>How far, in shares of the texture, a water shader may shift where it reads the reflection.</summary>
+    private const float RippleMargin = 0.04f;
     private static readonly PropertyId reflectionTex = "_ReflectionTex";
     private static readonly PropertyId projMatrix = "_ProjMatrix";
 
@@ -241,7 +244,14 @@ internal sealed class WaterReflection : Component, IDrawListener
         reflectionCamera.CustomView = reflection * camera.View;
         reflectionCamera.CustomProjection = null;
         var clipPlane = CameraSpacePlane(reflectionCamera, pos, normal, 1);
-        reflectionCamera.CustomProjection = CalculateObliqueMatrix(camera.Projection, clipPlane);
+        var shown = ShownArea(camera, reflectionCamera.Target!);
+        if (shown.Width <= 0 || shown.Height <= 0)
+            return;
+
+        // Only the part of the texture that lies under the surface on screen is ever read, so only that part is drawn:
+        // the same picture there, for a fraction of the pixels and of the things in view.
+        reflectionCamera.Viewport = shown;
+        reflectionCamera.CustomProjection = CalculateObliqueMatrix(camera.Projection, clipPlane) * CropTo(shown);
 
         var angles = camera.Transform.EulerAngles;
         reflectionCamera.InvertCulling = true;
@@ -249,6 +259,56 @@ internal sealed class WaterReflection : Component, IDrawListener
         reflectionCamera.Render();
         reflectionCamera.Transform.Position = camera.Transform.Position;
         reflectionCamera.InvertCulling = false;
+    }
+
+    /// <summary>
+    /// Where the surface lies on the viewer's screen, in shares of the texture, widened for shaders that ripple the
+    /// reflection and snapped to whole texels. The whole texture when the surface reaches behind the viewer.
+    /// </summary>
+    private Rect ShownArea(Camera camera, RenderTexture texture)
+    {
+        var bounds = render!.Bounds;
+        var toClip = camera.View * camera.Projection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+            if (clip.W <= camera.NearClip * 0.5f)
+                return Rect.Unit;
+
+            var flat = (clip.AsVector2() / clip.W + Vector2.One) / 2;
+            (low, high) = (Vector2.Min(low, flat), Vector2.Max(high, flat));
+        }
+
+        var size = texture.Size;
+        low = Vector2.Clamp(low - new Vector2(RippleMargin), Vector2.Zero, Vector2.One) * size;
+        high = Vector2.Clamp(high + new Vector2(RippleMargin), Vector2.Zero, Vector2.One) * size;
+        return Rect.FromEdges(
+            MathF.Floor(low.X) / size.X,
+            MathF.Floor(low.Y) / size.Y,
+            MathF.Ceiling(high.X) / size.X,
+            MathF.Ceiling(high.Y) / size.Y
+        );
+    }
+
+    /// <summary>Stretches the part <paramref name="area"/> of clip space over the whole of it, for row vectors.</summary>
+    private static Matrix4x4 CropTo(Rect area)
+    {
+        var (half, centre) = (area.Size, area.Center * 2 - Vector2.One);
+        return new Matrix4x4
+        {
+            M11 = 1 / half.X,
+            M22 = 1 / half.Y,
+            M33 = 1,
+            M41 = -centre.X / half.X,
+            M42 = -centre.Y / half.Y,
+            M44 = 1,
+        };
     }
 
     private void PublishProjection(Camera camera)

@@ -519,10 +519,9 @@ internal static partial class UIUtil
         [CallerMemberName] string operation = ""
     )
     {
-        if (!target.IsAlive() || !Target.Exists(trans, FailureLine.Plain, operation))
+        if (!trans.IsAlive() || !target.IsAlive())
         {
-            if (trans.IsAlive())
-                Log.Error($"{operation} - bad trans");
+            Log.Error($"{operation} - bad trans");
             return null;
         }
         if (Target.Find<UIPlayTween>(trans, FailureLine.Plain, operation) is not { } player)

@@ -5,6 +5,9 @@ namespace Tarvek.Engine.Rendering.Culling;
 /// <summary>The six planes of a camera's view, each facing inwards with a unit normal, for testing spheres.</summary>
 internal struct FrustumPlanes
 {
+    /// <summary>How near a plane a box counts as on it, so that rounding cannot settle a box that the spheres would not.</summary>
+    private const float Tolerance = 0.01f;
+
     private Vector4 left,
         right,
         bottom,
@@ -50,6 +53,29 @@ internal struct FrustumPlanes
             && Vector4.Dot(top, center) >= reach
             && Vector4.Dot(near, center) >= reach
             && Vector4.Dot(far, center) >= reach;
+    }
+
+    /// <summary>
+    /// Where a box lies: wholly outside or inside only when every sphere within it would be found so too. Near the edges
+    /// it answers <see cref="Reach.Partly"/>, and the spheres decide.
+    /// </summary>
+    public readonly Reach Classify(in Bounds box)
+    {
+        if (!sees || box.IsEmpty)
+            return Reach.Outside;
+
+        var (center, extents) = (new Vector4(box.Center, 1), box.Extents);
+        var reach = Reach.Inside;
+        foreach (var plane in (ReadOnlySpan<Vector4>)[left, right, bottom, top, near, far])
+        {
+            var distance = Vector4.Dot(plane, center);
+            var spread = Vector3.Dot(Vector3.Abs(new Vector3(plane.X, plane.Y, plane.Z)), extents);
+            if (distance + spread < -Tolerance)
+                return Reach.Outside;
+            if (distance - spread < Tolerance)
+                reach = Reach.Partly;
+        }
+        return reach;
     }
 
     private static Vector4 Normal(Vector4 plane) => plane / new Vector3(plane.X, plane.Y, plane.Z).Length();

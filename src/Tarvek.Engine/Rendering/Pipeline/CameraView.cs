@@ -46,7 +46,7 @@ internal sealed class CameraView
         ref var uniforms = ref list.Uniforms;
         uniforms.ViewProjection = view * projection;
         uniforms.WorldToView = view;
-        uniforms.ClipToDirection = Matrix4x4.CreateScale(1 / lens.M11, 1 / lens.M22, -1) * toWorld;
+        uniforms.ClipToDirection = DirectionsOf(lens) * toWorld;
         uniforms.CameraPosition = toWorld.W;
         if (SceneLighting.Fog is not { } fog)
             return;
@@ -54,6 +54,21 @@ internal sealed class CameraView
         uniforms.FogColor = fog.Color;
         uniforms.FogRamp = new Vector2(1, -fog.Start) / MathF.Max(fog.End - fog.Start, 1e-3f);
     }
+
+    /// <summary>
+    /// From a point of clip space to the way that it looks in view space. A lens whose view is off centre, as that of a
+    /// view cut down to a part of the screen, shifts the directions too.
+    /// </summary>
+    private static Matrix4x4 DirectionsOf(in Matrix4x4 lens) =>
+        new()
+        {
+            M11 = 1 / lens.M11,
+            M22 = 1 / lens.M22,
+            M31 = lens.M31 / lens.M11,
+            M32 = lens.M32 / lens.M22,
+            M33 = -1,
+            M44 = 1,
+        };
 
     private void Draw(bool withShadows)
     {

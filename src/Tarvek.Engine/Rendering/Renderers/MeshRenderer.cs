@@ -4,7 +4,7 @@ using Tarvek.Engine.Rendering.Pipeline;
 namespace Tarvek.Engine.Rendering.Renderers;
 
 /// <summary>Draws a rigid mesh. Those that share a mesh and a material are drawn together.</summary>
-public sealed class MeshRenderer : Renderer, ITransformWatcher
+public sealed class MeshRenderer : Renderer, ITransformWatcher, ILayerWatcher
 {
     [Authored]
     public Mesh? Mesh
@@ -27,6 +27,12 @@ public sealed class MeshRenderer : Renderer, ITransformWatcher
     internal RendererIndex.Place Place;
 
     void ITransformWatcher.OnMoved() => RendererIndex.NoteMoved(this);
+
+    void ILayerWatcher.OnLayerChanged()
+    {
+        if (IsRunning)
+            RendererIndex.NoteMoved(this);
+    }
 
     protected internal override void Submit(DrawQueue queue) => queue.Add(Mesh, Transform.LocalToWorld);
 

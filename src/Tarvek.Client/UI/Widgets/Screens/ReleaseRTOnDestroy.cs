@@ -20,6 +20,8 @@ public sealed class ReleaseRTOnDestroy : Component
     public static ReleaseRTOnDestroy Register(SceneObject go, Camera camera, UITexture uiTex)
     {
         var holder = go.GetOrAddComponent<ReleaseRTOnDestroy>();
+        // A holder paired before, perhaps with another camera, gives its texture back first.
+        holder.Release(bComplete: true);
         (holder.width, holder.height, holder.targetCamera, holder.uiTexture) = (
             uiTex.Width,
             uiTex.Height,
@@ -60,7 +62,7 @@ public sealed class ReleaseRTOnDestroy : Component
     {
         var camera = targetCamera!;
         camera.Target?.Return();
-        renderTexture = RenderTexture.Borrow(width, height, hasDepth: true);
+        renderTexture = RenderTexture.Borrow(Math.Max(width, 1), Math.Max(height, 1), hasDepth: true);
         camera.Target = renderTexture;
         if (uiTexture.IsAlive())
             uiTexture.Texture = renderTexture;
