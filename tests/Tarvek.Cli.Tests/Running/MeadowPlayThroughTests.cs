@@ -25,6 +25,8 @@ public sealed class MeadowPlayThroughTests : IDisposable
         "the hero walks on the keys and to a clicked place",
         "the hero beats a slime",
         "the hero flies over the wall",
+        "the gift in the bag is opened and the bag scrolls",
+        "a line said in the chat comes back from the server",
         "the scripts are restarted",
         "the restarted scripts lead into the meadow again",
         "the window is closed",

@@ -1,10 +1,10 @@
 -- run: --draws
 -- MeadowPlayThroughTests plays the sample through in a real window, against the sample's server: the update and the
 -- restart onto it, the login, the opening cutscene, a talk with the villager, a walk on the keys and to a clicked
--- place, a fight to a monster's end, the flight over the wall, a restart of the scripts and the quit. The scenario
--- watches the game and asks the test for each key and click with an "xdo" line, which the test sends through the X
--- server as xdotool commands, and for the window's close button with "close". Each start of the scripts runs this
--- file again from its top.
+-- place, a fight to a monster's end, the flight over the wall, the bag, the chat, a restart of the scripts and the
+-- quit. The scenario watches the game and asks the test for each key and click with an "xdo" line, which the test
+-- sends through the X server as xdotool commands, and for the window's close button with "close". Each start of the
+-- scripts runs this file again from its top.
 
 local VIEWS = "UIManager/Camera/Views/"
 local HERO = "Hero(Clone)"
@@ -325,6 +325,140 @@ local function fly()
   expect.near(distance(hero().Position, east.Position), 0, 0.3, "on the far side")
 end
 
+--- Opens a panel with its button on the meadow's menu.
+local function open(button, view)
+  click(wait.till(function()
+    return shown("Menu(Clone)/" .. button)
+  end, "the menu"))
+  return wait.till(function()
+    return shown(view)
+  end, view)
+end
+
+local function close(view)
+  click(view:Find("Plate/btn_close"))
+  local name = view.SceneObject.Name
+  wait.till(function()
+    return not shown(name)
+  end, name .. " to close")
+end
+
+--- The entries of the bag's rows that are in use, in order.
+local function bagRows(bag)
+  local entries, area = {}, bag:Find("Plate/List/Content/AREA")
+  for index = 0, area.ChildCount - 1 do
+    local row = area:GetChild(index)
+    if row.SceneObject.ActiveSelf then
+      entries[#entries + 1] = { UIUtil.GetAdvenceListIndex(row), row }
+    end
+  end
+  table.sort(entries, function(a, b)
+    return a[1] < b[1]
+  end)
+  return entries
+end
+
+--- The texts of the reward notices that are up.
+local function rewards()
+  local texts, view = {}, shown("Rewards(Clone)")
+  local place = view and view:Find("Shown")
+  for index = 0, place and place.ChildCount - 1 or -1 do
+    local notice = place:GetChild(index)
+    if notice.SceneObject.ActiveSelf then
+      texts[notice:GetComponent("UILabel").Text] = true
+    end
+  end
+  return texts
+end
+
+local function bag()
+  local view = open("btn_bag", "Bag(Clone)")
+  local gift = wait.till(function()
+    local first = bagRows(view)[1]
+    return first and first[1] == 0 and first[2]
+  end, "the gift at the top of the bag")
+  expect.equal(gift:Find("Name"):GetComponent("UILabel").Text, "Gift")
+  click(gift)
+  wait.till(function()
+    return rewards()["+120 coins"]
+  end, "the gift's rewards")
+  wait.till(function()
+    return gift:Find("Name"):GetComponent("UILabel").Text == "Opened gift"
+  end, "the gift to show open")
+
+  local rows = #bagRows(view)
+  local list = Driver.ScreenPoint(view:Find("Plate/List"))
+  local from, to = at({ x = list.x, y = list.y - 150 }), at({ x = list.x, y = list.y + 150 })
+  local across = at(list):match("^%d+")
+  wait.till(function()
+    -- The first entry's row stays in use however far the list scrolls.
+    if bagRows(view)[2][1] > 10 then
+      return true
+    end
+    -- Up the list, in steps that the list follows, so that it scrolls on to later things.
+    xdo(("mousemove %s mousedown 1 sleep 0.05 mousemove %s %d sleep 0.05 mousemove %s sleep 0.05 mouseup 1"):format(
+      from,
+      across,
+      math.floor(Screen.Height - list.y + 0.5),
+      to
+    ))
+    wait.frames(40)
+  end, "the bag to scroll down")
+  expect.equal(#bagRows(view), rows, "scrolling makes no rows")
+  local Bag = require("Game/Bag")
+  for _, row in ipairs(bagRows(view)) do
+    expect.equal(row[2]:Find("Name"):GetComponent("UILabel").Text, Bag.Entry(row[1])[2], "entry " .. row[1])
+  end
+  picture("bag")
+  close(view)
+end
+
+--- The chat's lines as they show, the newest first.
+local function chatLines(view)
+  local texts = {}
+  for row = 7, 1, -1 do
+    texts[#texts + 1] = view:Find("Plate/Line" .. row):GetComponent("UIEmojiLabel").ProcessedText
+  end
+  return texts
+end
+
+--- Waits for the chat's newest line to hold a text; returns the line.
+local function heardBack(view, text)
+  return wait.till(function()
+    local newest = chatLines(view)[1]
+    return newest:find(text, 1, true) and newest
+  end, "the line back from the server")
+end
+
+local function chat()
+  local view = open("btn_chat", "Chat(Clone)")
+  local input = view:Find("Plate/Input")
+  local name = require("Game/Account").Name()
+  click(input)
+  xdo('type --delay 30 "Hello, meadow "')
+  wait.till(function()
+    return UIUtil.GetInputValue(input) == "Hello, meadow "
+  end, "the typed line")
+  click(view:Find("Plate/Emoji105"))
+  wait.till(function()
+    return UIUtil.GetInputValue(input) == "Hello, meadow [E105]"
+  end, "the emoji in the line")
+  click(view:Find("Plate/btn_send"))
+  expect.equal(heardBack(view, "Hello, meadow"), "[url=1/1][2F6FB3]" .. name .. "[-][/url]: Hello, meadow \u{2001}")
+  expect.equal(UIUtil.GetInputValue(input), "")
+
+  -- Return sends what is being typed.
+  click(input)
+  xdo('type --delay 30 "Bye"')
+  wait.till(function()
+    return UIUtil.GetInputValue(input) == "Bye"
+  end, "the second line typed")
+  xdo("key Return")
+  expect.equal(heardBack(view, "Bye"), "[url=1/2][2F6FB3]" .. name .. "[-][/url]: Bye")
+  picture("chat")
+  close(view)
+end
+
 local function softRestart()
   Util.LuaReStart(false)
 end
@@ -356,6 +490,8 @@ elseif Driver.Starts == 2 then
   test("the hero walks on the keys and to a clicked place", walk)
   test("the hero beats a slime", fight)
   test("the hero flies over the wall", fly)
+  test("the gift in the bag is opened and the bag scrolls", bag)
+  test("a line said in the chat comes back from the server", chat)
   test("the scripts are restarted", softRestart)
   wait.till(never, "the scripts to restart")
 else
