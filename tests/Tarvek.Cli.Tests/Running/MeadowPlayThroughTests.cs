@@ -4,7 +4,8 @@ namespace Tarvek.Cli.Tests.Running;
 
 /// <summary>
 /// The sample played through in a real window, against its own server, from the update to the quit. The keys and
-/// clicks go through the X server as a player's would; the scenario watches the game and says what to press.
+/// clicks go through the X server as a player's would; the scenario watches the game and says what to press. With
+/// TARVEK_PLAY_SCREENSHOTS naming a folder, the scenario saves a picture of each step there.
 /// </summary>
 public sealed class MeadowPlayThroughTests : IDisposable
 {
@@ -62,13 +63,15 @@ public sealed class MeadowPlayThroughTests : IDisposable
         using var game = scenario.Start(data.FullName);
         Play(game, desktop);
 
+        var status = game.WaitForExit();
         var report = $"{game.Output}\n{game.Log}";
-        Assert.True(game.WaitForExit() == 0, report);
+        Assert.True(status == 0, report);
         Assert.True(
             steps.SequenceEqual(Lines(game.Output).Where(line => line.StartsWith("ok ")).Select(line => line[3..])),
             report
         );
         Assert.Empty(Lines(game.Log).Where(line => line.StartsWith("[error]")).Except(expectedErrors));
+        // Nor did the server fail a request.
         Assert.DoesNotContain("fail:", meadow.Log);
     }
 

@@ -261,15 +261,15 @@ local function damageNumbers()
   return numbers
 end
 
---- Presses the attack button and waits until the hero's slash is over.
+--- Presses the attack button and waits until the hero's slash is over, or cut short by a bump into a monster.
 local function slash(button)
   local clips = require("Game/Hero").model:GetComponent("ClipPlayer")
   click(button)
   wait.till(function()
-    return clips:IsPlaying("attack")
+    return clips:IsPlaying("attack") or clips:IsPlaying("hit")
   end, "the slash")
   wait.till(function()
-    return not clips:IsPlaying("attack")
+    return not clips:IsPlaying("attack") and not clips:IsPlaying("hit")
   end, "the end of the slash")
 end
 
