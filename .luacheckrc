@@ -18,3 +18,4 @@ allow_defined_top = true
 ignore = { "131" }
 
 files["tests"] = { read_globals = { Driver = { other_fields = true, read_only = false } } }
+files["benchmarks"] = files["tests"]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
@@ -35,6 +36,19 @@ if (args is ["nlua"])
     return;
 }
 
+// Every benchmark, and each promised figure with its ratio and its target; "targets Ray Pool" runs only those classes.
+if (args is ["targets", .. var filters])
+{
+    Tarvek.Benchmarks.Targets.TargetRun.Run(config, filters);
+    return;
+}
+
+if (args is ["nlua-figures"])
+{
+    Tarvek.Benchmarks.Targets.TargetRun.ReportNLua(config);
+    return;
+}
+
 // Not a timing: whether 200 restarts of the scripts grow the process.
 if (args is ["restarts"])
 {
@@ -46,6 +60,16 @@ if (args is ["restarts"])
 if (args is ["filters"])
 {
     Tarvek.Benchmarks.Rendering.FilterSwitching.Run();
+    return;
+}
+
+// Not a timing: whether 30 minutes of play of the meadow, with scene changes and restarts, leave the process level.
+// "soak 10 --draws" plays 10 minutes with real GL frames, to count GL objects too.
+if (args is ["soak", .. var soak])
+{
+    var minutes =
+        soak is [var given, ..] && double.TryParse(given, CultureInfo.InvariantCulture, out var parsed) ? parsed : 30;
+    Tarvek.Benchmarks.Soak.MeadowSoak.Run(minutes, draws: soak.Contains("--draws"));
     return;
 }
 

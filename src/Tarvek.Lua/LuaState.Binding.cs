@@ -12,7 +12,17 @@ public sealed partial class LuaState
     public Func<object, bool> CountsAsNil { get; set; } = static _ => false;
 
     /// <summary>The dotted path of every function of every class that has been defined.</summary>
-    public IEnumerable<string> BoundFunctions => functions.Where(each => each.IsListed).Select(each => each.Name);
+    public IEnumerable<string> BoundFunctions => BoundMembers(MemberKind.Function);
+
+    /// <summary>The dotted path of every member of that kind, of every class that has been defined.</summary>
+    public IEnumerable<string> BoundMembers(MemberKind kind) =>
+        functions.Where(each => each.Kind == kind).Select(each => each.Name);
+
+    /// <summary>
+    /// The dotted path of every member of that kind that <paramref name="instance"/> has, its inherited ones included.
+    /// </summary>
+    public IEnumerable<string> BoundMembers(MemberKind kind, object instance) =>
+        functions.Where(each => each.Kind == kind && each.Owner!.IsInstanceOfType(instance)).Select(each => each.Name);
 
     /// <summary>Makes the global table of a type. Its bound base classes must be complete by now.</summary>
     public ClassBuilder Define(Type type, string name) => new(this, type, name);

@@ -24,7 +24,18 @@ internal static class CallAllocations
         combat.Close();
     }
 
-    private static void Count(string call, Action run, int calls = CountedCalls)
+    /// <summary>The bytes of one warm flight over the wall, counted over many.</summary>
+    public static double FlightBytes()
+    {
+        var flight = new FlightBenchmarks();
+        flight.Start();
+        return Counted(() => flight.OverTheWall(), CountedCalls) / (double)CountedCalls;
+    }
+
+    private static void Count(string call, Action run, int calls = CountedCalls) =>
+        Console.WriteLine($"{call}: {Counted(run, calls)} bytes in {calls} runs");
+
+    private static long Counted(Action run, int calls)
     {
         for (var i = 0; i < WarmCalls; i++)
             run();
@@ -32,6 +43,6 @@ internal static class CallAllocations
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < calls; i++)
             run();
-        Console.WriteLine($"{call}: {GC.GetAllocatedBytesForCurrentThread() - before} bytes in {calls} runs");
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

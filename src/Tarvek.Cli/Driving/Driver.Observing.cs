@@ -1,6 +1,9 @@
+using System.Diagnostics;
 using System.Reflection;
+using Tarvek.Client.Assets;
 using Tarvek.Client.Script;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Content.Bundles;
 using Tarvek.Engine.Input;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering;
@@ -8,6 +11,7 @@ using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Textures;
 using Tarvek.Engine.Sound;
 using Tarvek.Engine.Storage;
+using Tarvek.Lua.Binding;
 
 namespace Tarvek.Cli.Driving;
 
@@ -24,6 +28,42 @@ internal static partial class Driver
 
     /// <summary>The dotted path of every function that scripts are offered.</summary>
     public static IEnumerable<string> BoundFunctions => LuaClient.Instance!.luaState!.BoundFunctions;
+
+    /// <summary>
+    /// The dotted path of every member of a kind ("Function", "Getter", "Setter", "StaticGetter", "StaticSetter"), or
+    /// only of those that <paramref name="instance"/> has.
+    /// </summary>
+    public static IEnumerable<string> BoundMembers(string kind, object? instance = null)
+    {
+        var state = LuaClient.Instance!.luaState!;
+        var parsed = Enum.Parse<MemberKind>(kind);
+        return instance is null ? state.BoundMembers(parsed) : state.BoundMembers(parsed, instance);
+    }
+
+    /// <summary>
+    /// What the process holds: "managed" heap bytes after a full collection, "lua" heap bytes, the "handles" of objects
+    /// that scripts hold, scene "objects", open "bundles" and their "references", "gl" objects and "threads". A script that wants the
+    /// Lua figures settled collects its garbage first.
+    /// </summary>
+    public static Dictionary<string, long> Holdings
+    {
+        get
+        {
+            var state = LuaClient.Instance?.luaState;
+            using var process = Process.GetCurrentProcess();
+            return new()
+            {
+                ["managed"] = GC.GetTotalMemory(forceFullCollection: true),
+                ["lua"] = state?.HeapSize ?? 0,
+                ["handles"] = state?.ObjectCount ?? 0,
+                ["objects"] = World.FindAll<Transform>(includeInactive: true).Count,
+                ["bundles"] = Bundle.OpenCount,
+                ["references"] = Resource.ResList.Values.Sum(each => (long)each.nref),
+                ["gl"] = Drawing.Device.LiveObjects,
+                ["threads"] = process.Threads.Count,
+            };
+        }
+    }
 
     /// <summary>The draw calls of the frame that was just drawn.</summary>
     public static int DrawCalls => FrameCounters.Current.DrawCalls;

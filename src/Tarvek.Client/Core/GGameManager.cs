@@ -85,6 +85,8 @@ internal sealed partial class GGameManager : Component
         private set;
     }
 
+    private bool IsTheOne => ReferenceEquals(Instance, this);
+
     /// <summary>The channel's id, known once it is initialised.</summary>
     public int pId { get; set; } = -1;
 
@@ -100,6 +102,14 @@ internal sealed partial class GGameManager : Component
 
     protected override void OnCreated()
     {
+        // Loading the first scene again brings another one; a second game manager would start the scripts a second
+        // time beside the first, so the newcomer leaves at once.
+        if (Instance is not null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
         SceneObject.SurviveSceneLoads();
         Instance = this;
         PublishFlags();
@@ -118,7 +128,8 @@ internal sealed partial class GGameManager : Component
     {
         // Text is typed into the game's own input fields, not into the one a phone's keyboard shows above itself.
         Keyboard.HidesTextField = true;
-        LuaClient.Instance?.InitStart();
+        if (IsTheOne)
+            LuaClient.Instance?.InitStart();
     }
 
     protected override void Update()
@@ -142,6 +153,9 @@ internal sealed partial class GGameManager : Component
 
     protected override void OnDestroyed()
     {
+        if (!IsTheOne)
+            return;
+
         Application.LowMemory -= OnLowMemory;
         LuaClient.Instance?.Close();
         AssetUtil.AbortDownload();

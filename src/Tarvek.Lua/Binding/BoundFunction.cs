@@ -41,8 +41,11 @@ internal sealed unsafe class BoundFunction
 
     public string Name { get; }
 
-    /// <summary>Whether scripts find the function under its <see cref="Name"/>.</summary>
-    public bool IsListed { get; init; }
+    /// <summary>Where scripts find the function under its <see cref="Name"/>; null when they do not.</summary>
+    public MemberKind? Kind { get; init; }
+
+    /// <summary>The class whose table or objects hold the function.</summary>
+    public Type? Owner { get; init; }
 
     /// <summary>
     /// Whether the collector calls it. It is pushed bare, as nothing may raise from a finaliser, and it runs however

@@ -18,13 +18,14 @@ public sealed unsafe class ClassBuilder
     public const int AnyCount = -1;
 
     private readonly LuaState state;
+    private readonly Type type;
     private readonly string className;
     private readonly bool isGlobal;
     private readonly int metatable;
 
     internal ClassBuilder(LuaState state, Type type, string name, bool isGlobal = true)
     {
-        (this.state, className, this.isGlobal) = (state, name, isGlobal);
+        (this.state, this.type, className, this.isGlobal) = (state, type, name, isGlobal);
         var lua = state.Stack;
         lua.PushReference(state.Runtime.DefineClass);
         lua.PushText(name);
@@ -51,9 +52,12 @@ public sealed unsafe class ClassBuilder
         int arguments = AnyCount
     )
     {
-        var isListed = isGlobal && kind == MemberKind.Function;
         Begin(kind, name);
-        var function = new BoundFunction(state, $"{className}.{name}", body) { IsListed = isListed };
+        var function = new BoundFunction(state, $"{className}.{name}", body)
+        {
+            Kind = isGlobal ? kind : null,
+            Owner = type,
+        };
         state.Push(function, results, arguments, checksSurplus: kind == MemberKind.Function);
         End();
     }

@@ -6,8 +6,6 @@ namespace Tarvek.Testing.Games;
 /// <summary>The real command, running in a process of its own. Its key and its packages stay under "artifacts".</summary>
 public sealed class TarvekProcess : IDisposable
 {
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
-
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly StringBuilder log = new();
@@ -47,6 +45,9 @@ public sealed class TarvekProcess : IDisposable
 
     public int Id => process.Id;
 
+    /// <summary>How long it may run before it counts as hanging.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(3);
+
     /// <summary>The standard output so far.</summary>
     public string Output => Read(output);
 
@@ -56,7 +57,7 @@ public sealed class TarvekProcess : IDisposable
     /// <summary>Waits for the end and returns the exit status. A process that hangs is killed.</summary>
     public int WaitForExit()
     {
-        if (!process.WaitForExit(patience))
+        if (!process.WaitForExit(Patience))
             Kill();
         process.WaitForExit();
         return process.ExitCode;
@@ -65,7 +66,7 @@ public sealed class TarvekProcess : IDisposable
     /// <summary>Waits until the standard output holds a text.</summary>
     public void WaitForOutput(string text)
     {
-        if (SpinWait.SpinUntil(() => Output.Contains(text) || process.HasExited, patience) && process.HasExited)
+        if (SpinWait.SpinUntil(() => Output.Contains(text) || process.HasExited, Patience) && process.HasExited)
             process.WaitForExit();
         Assert.True(Output.Contains(text), $"'{text}' was never printed.\n{Output}\n{Log}");
     }

@@ -38,6 +38,12 @@ test("only one of the additive loads keeps the open scene", function()
   expect.equal({ AppUtil.GetStreamProgressForLevel("cave"), AppUtil.GetStreamProgressForLevel("moon") }, { 1, 0 })
 end)
 
+test("loading the first scene again starts the scripts no second time", function()
+  AppUtil.LoadLevelById(0)
+  wait.frames(3)
+  expect.equal(Driver.Starts, 1)
+end)
+
 test("a script error is logged and the game goes on", function()
   Util.TimeCallBack(0.1, GlobalCallback.Add(function()
     error("broken handler")

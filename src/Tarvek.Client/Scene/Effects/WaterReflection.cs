@@ -116,7 +116,10 @@ internal sealed class WaterReflection : Component, IDrawListener
         if (m_ReflectionCameras.GetValueOrDefault(currentCamera).OrNull() is { } known)
             reflectionCamera = known;
         else
+        {
+            ForgetGoneViewers();
             reflectionCamera = m_ReflectionCameras[currentCamera] = CreateReflectionCamera(currentCamera);
+        }
 
         // A texture made anew must reach every camera and material that held the old one, or they keep a dead one.
         if (freshTexture)
@@ -209,6 +212,26 @@ internal sealed class WaterReflection : Component, IDrawListener
         foreach (var reflectionCamera in m_ReflectionCameras.Values)
             reflectionCamera.OrNull()?.SceneObject.DestroyNow();
         m_ReflectionCameras.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the reflection cameras of viewers that are gone. A new viewer is the time to look: each scene brings
+    /// its cameras, and without this every camera that ever saw the water would keep one beside it.
+    /// </summary>
+    private void ForgetGoneViewers()
+    {
+        using var _ = PooledList<Camera>.Borrow(out var gone);
+        foreach (var viewer in m_ReflectionCameras.Keys)
+        {
+            if (!viewer.IsAlive())
+                gone.Add(viewer);
+        }
+        foreach (var viewer in gone)
+        {
+            // Drawing is under way, so the camera leaves at the end of the frame rather than at once.
+            m_ReflectionCameras[viewer].OrNull()?.SceneObject.Destroy();
+            m_ReflectionCameras.Remove(viewer);
+        }
     }
 
     private Camera CreateReflectionCamera(Camera currentCamera)

@@ -21,6 +21,9 @@ public sealed class Bundle : EngineObject
 
     public AssetSource Assets { get; }
 
+    /// <summary>How many bundles are open.</summary>
+    public static int OpenCount => open.Count;
+
     /// <summary>The contents of the open bundles, the newest first.</summary>
     internal static IEnumerable<AssetSource> OpenSources => Enumerable.Reverse(open).Select(bundle => bundle.Assets);
 
