@@ -71,6 +71,8 @@ public sealed class TarvekProcess : IDisposable
         Assert.True(Output.Contains(text), $"'{text}' was never printed.\n{Output}\n{Log}");
     }
 
+    public bool HasExited => process.HasExited;
+
     public void Kill() => process.Kill(entireProcessTree: true);
 
     public void Dispose()

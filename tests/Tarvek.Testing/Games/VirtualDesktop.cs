@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tarvek.Testing.Games;
 
@@ -29,13 +30,28 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Runs xdotool, whose points count from the top left.</summary>
-    public void Do(string commands)
+    public void Do(string commands) => Run(commands);
+
+    /// <summary>Presses the close button of the window of a title, as a window manager would report it.</summary>
+    public void Close(string title)
+    {
+        foreach (var window in Run($"search --name ^{title}$").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            CloseRequest.Send(Display, nuint.Parse(window, CultureInfo.InvariantCulture));
+    }
+
+    private string Run(string commands)
     {
         using var xdotool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } }
+            new ProcessStartInfo("xdotool", commands)
+            {
+                Environment = { ["DISPLAY"] = Display },
+                RedirectStandardOutput = true,
+            }
         )!;
+        var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
-        Assert.Equal(0, xdotool.ExitCode);
+        Assert.True(xdotool.ExitCode == 0, $"xdotool {commands} failed.");
+        return output;
     }
 
     public void Dispose()

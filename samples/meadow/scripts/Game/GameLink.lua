@@ -14,6 +14,8 @@ local listeners = {}
 
 local function onEvent(event, action, body, message)
   if event == CONNECTED then
+    -- A connection kept from before a restart of the scripts reports at once, before ConnectSocket has returned it.
+    connection = action
     GameLink.state = "connected"
     connection:TCPRequest(LOGIN, 1, GameLink.name)
   elseif event == RECEIVED and action == LOGIN then

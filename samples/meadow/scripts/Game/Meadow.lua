@@ -30,6 +30,11 @@ function Meadow.Load()
   Views.Until(function()
     return loaded
   end)
+  -- The game camera outlives scene loads: one kept from before a restart of the scripts gives way to the meadow's own.
+  local kept = World.Find("Main Camera")
+  if kept then
+    kept:DestroyNow()
+  end
   AppUtil.LoadLevel("meadow")
 end
 
