@@ -2,12 +2,8 @@
 -- The sample's story: an opening cutscene that a tap skips, a villager whose talk branches, and a map with the route
 -- drawn on it.
 
-local VIEWS = "UIManager/Camera/Views/"
-
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
+local meadow = include("_meadow.lua")
+local shown = meadow.shown
 
 local function snapshot(name)
   if os.getenv("SCREENSHOT") then
@@ -24,9 +20,7 @@ local function gameCamera()
 end
 
 local function enter()
-  player.tap(wait.till(function()
-    return shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
+  meadow.login()
   camera = wait.till(function()
     return World.Find("Main Camera")
   end, "the meadow's camera")
