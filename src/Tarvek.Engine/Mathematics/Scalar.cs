@@ -25,9 +25,6 @@ public static class Scalar
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    /// <summary>Interpolates between two angles the short way round.</summary>
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>Where <paramref name="value"/> lies between the two ends, in 0..1; 0 when they coincide.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
@@ -59,10 +56,6 @@ public static class Scalar
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    /// <summary>Whether two numbers differ by no more than rounding would explain.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
-
     /// <summary>
     /// Advances a critically damped spring that arrives in about <paramref name="smoothTime"/> seconds. The step is the
     /// spring's exact solution, so a long frame cannot make it unstable.
@@ -79,13 +72,4 @@ public static class Scalar
         velocity = overshot ? 0 : (velocity - stiffness * drift) * decay;
         return overshot ? target : target + remaining;
     }
-
-    /// <summary><see cref="SmoothDamp"/> for an angle, the short way round.</summary>
-    public static float SmoothDampAngle(
-        float current,
-        float target,
-        ref float velocity,
-        float smoothTime,
-        float deltaTime
-    ) => SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, deltaTime);
 }

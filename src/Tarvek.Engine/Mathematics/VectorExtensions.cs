@@ -28,10 +28,6 @@ public static class VectorExtensions
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Scalar.RadiansToDegrees;
 
-        /// <summary>The angle between two directions, negative when the turn runs against <paramref name="axis"/>.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
         public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal)
         {
             var unit = normal.Normalized;
