@@ -13,10 +13,6 @@ public abstract class ValueTween<T> : UITween
     /// <summary>The animated value as the object has it now.</summary>
     public abstract T value { get; set; }
 
-    public void SetStartToCurrentValue() => from = value;
-
-    public void SetEndToCurrentValue() => to = value;
-
     /// <summary>Starts a tween of this class from the object's present value to <paramref name="target"/>.</summary>
     protected static TTween BeginTowards<TTween>(SceneObject go, float duration, T target, float delay = 0)
         where TTween : ValueTween<T>, new()
