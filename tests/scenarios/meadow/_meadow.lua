@@ -9,6 +9,14 @@ function meadow.shown(path)
   return found and found.ActiveInHierarchy and found.Transform
 end
 
+--- Saves the screen as NAME.png in the folder that SCREENSHOTS names, when it is set.
+function meadow.picture(name)
+  if os.getenv("SCREENSHOTS") then
+    wait.frames(3)
+    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/" .. name .. ".png")
+  end
+end
+
 --- The hero's transform.
 function meadow.hero()
   return World.Find("Hero(Clone)").Transform
