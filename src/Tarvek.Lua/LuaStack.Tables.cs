@@ -23,8 +23,6 @@ public readonly partial struct LuaStack
         }
     }
 
-    public void PushGlobals() => PushCopy(Globals);
-
     /// <summary>Pushes the value's metatable; false, with nothing pushed, when it has none.</summary>
     public bool PushMetatable(int index) => lua_getmetatable(thread, index) != 0;
 

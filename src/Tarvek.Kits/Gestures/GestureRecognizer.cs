@@ -47,9 +47,6 @@ public sealed class GestureRecognizer
     /// <summary>The first and the second finger of the present or last pinch; -1 before there was one.</summary>
     public (int First, int Second) PinchFingers { get; private set; } = (-1, -1);
 
-    /// <summary>Whether two fingers are pinching now.</summary>
-    public bool IsPinching => isPinching;
-
     /// <summary>Reads one frame's touches. <paramref name="now"/> is a clock in seconds.</summary>
     public void Update(ReadOnlySpan<Touch> touches, float now)
     {

@@ -4,14 +4,6 @@ using static Tarvek.Lua.Native.LuaApi;
 
 namespace Tarvek.Lua.Binding;
 
-/// <summary>How many values a function returns. A known number lets its Lua wrapper be cheaper.</summary>
-public enum Results
-{
-    None,
-    One,
-    Any,
-}
-
 /// <summary>
 /// A managed function that scripts call. All of them enter through one native entry point, which lets no exception
 /// out: it returns a marker and the message, and the Lua wrapper raises that once the managed frames are gone.

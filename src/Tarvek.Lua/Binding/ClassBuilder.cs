@@ -1,16 +1,5 @@
 namespace Tarvek.Lua.Binding;
 
-/// <summary>Where scripts find a member. An indexer is a getter or setter named "[]".</summary>
-public enum MemberKind
-{
-    Function,
-    Getter,
-    Setter,
-    StaticGetter,
-    StaticSetter,
-    Metamethod,
-}
-
 /// <summary>Fills the table of one class. The generated bindings are its main user.</summary>
 public sealed unsafe class ClassBuilder
 {

@@ -1,5 +1,5 @@
 -- A game camera rig at (0, 0, -10) that looks along +z with an orthographic view of x and y from -4 to 4, and flat
--- coloured quads to look at.
+-- coloured quads to look at; and an interface on which one unit is one pixel.
 local stage = {}
 
 --- The rig with its scene camera and every screen filter, off; returns the controller and the camera's transform.
@@ -25,6 +25,25 @@ function stage.quad(colour, position, size, layer)
     position = position,
     scale = { size, size, 1 },
     components = { MeshRenderer = { mesh = "Quad", sharedMaterials = { colour .. ".material.json" } } },
+  }
+end
+
+--- An interface root with its event camera, on which one unit is one pixel, and these children below the camera.
+function stage.interface(children)
+  return build {
+    name = "UIManager",
+    layer = "UI",
+    components = { UIRoot = { scaling = "Pixels" } },
+    children = {
+      {
+        name = "Camera",
+        components = {
+          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
+          UICamera = {},
+        },
+        children = children,
+      },
+    },
   }
 end
 

@@ -2,25 +2,10 @@
 -- The dial sits in the middle of the screen; a finger 60 pixels from its centre points at an angle counterclockwise
 -- from straight up.
 
-local function interface()
-  return build {
-    name = "UIManager",
-    layer = "UI",
-    components = { UIRoot = { scaling = "Pixels" } },
-    children = {
-      {
-        name = "Camera",
-        components = {
-          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
-          UICamera = {},
-        },
-      },
-    },
-  }
-end
+local stage = include("_stage.lua")
 
 local function dial(sectors, callback, first)
-  local ui = interface()
+  local ui = stage.interface()
   local made = build({
     name = "Dial",
     layer = "UI",

@@ -1,21 +1,10 @@
 -- run: --draws --size 320x240
 -- A red card 128 pixels wide in the middle of the screen, over the blue sky: two screen pixels a card pixel.
 
+local stage = include("_stage.lua")
+
 local function card()
-  local ui = build {
-    name = "UIManager",
-    layer = "UI",
-    components = { UIRoot = { scaling = "Pixels" } },
-    children = {
-      {
-        name = "Camera",
-        components = {
-          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
-          UICamera = {},
-        },
-      },
-    },
-  }
+  local ui = stage.interface()
   local made = build({
     name = "Card",
     layer = "UI",

@@ -2,29 +2,17 @@
 -- A globe with two regions seen by a map camera from (0, 0, -10), under an interface whose event camera sees nothing
 -- but one button at the bottom left.
 
+local stage = include("_stage.lua")
+
 local function map()
-  build {
-    name = "UIManager",
-    layer = "UI",
-    components = { UIRoot = { scaling = "Pixels" } },
-    children = {
-      {
-        name = "Camera",
-        components = {
-          Camera = { orthographic = true, orthographicSize = 1, nearClip = -10, farClip = 10, cullingMask = "UI" },
-          UICamera = {},
-        },
-        children = {
-          {
-            name = "Button",
-            layer = "UI",
-            position = { -120, -80, 0 },
-            components = { UIWidget = { width = 60, height = 60, clickable = true } },
-          },
-        },
-      },
+  stage.interface({
+    {
+      name = "Button",
+      layer = "UI",
+      position = { -120, -80, 0 },
+      components = { UIWidget = { width = 60, height = 60, clickable = true } },
     },
-  }
+  })
   local camera = build { name = "MapCamera", position = { 0, 0, -10 }, components = { Camera = { cullingMask = 1 } } }
   local root = build {
     name = "WorldMap",

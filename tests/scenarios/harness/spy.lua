@@ -1,7 +1,8 @@
 -- Records what the framework tells the scripts.
 local spy = {}
 
-local function recorder()
+--- Returns a list and a function that adds each call's arguments to it, as a list.
+function spy.recorder()
   local calls = {}
   return calls, function(...)
     table.insert(calls, { ... })
@@ -10,7 +11,7 @@ end
 
 --- Returns a callback id and the list of its calls, each a list of arguments.
 function spy.callback()
-  local calls, record = recorder()
+  local calls, record = spy.recorder()
   return GlobalCallback.Add(record), calls
 end
 
@@ -28,7 +29,7 @@ end
 --- @param answer function? gives the function's results
 function spy.on(path, answer)
   local module, name = path:match("(%w+)%.(%w+)")
-  local calls, record = recorder()
+  local calls, record = spy.recorder()
   _G[module] = rawget(_G, module) or {}
 
   local earlier = _G[module][name]

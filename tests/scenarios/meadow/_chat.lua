@@ -127,8 +127,5 @@ test("a picked portrait goes up to the server and comes back from it", function(
   end, "the portrait")
   expect.truthy(answer:match("%.png$"), "the picture goes up as it was picked: " .. answer)
   expect.equal({ picture.Width, picture.Height }, { 72, 40 }, "fitted into its frame")
-  if os.getenv("SCREENSHOTS") then
-    wait.frames(3)
-    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/chat.png")
-  end
+  meadow.picture("chat")
 end)

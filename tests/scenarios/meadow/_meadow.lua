@@ -9,14 +9,37 @@ function meadow.shown(path)
   return found and found.ActiveInHierarchy and found.Transform
 end
 
+--- Saves the screen as NAME.png in the folder that SCREENSHOTS names, when it is set.
+function meadow.picture(name)
+  if os.getenv("SCREENSHOTS") then
+    wait.frames(3)
+    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/" .. name .. ".png")
+  end
+end
+
+--- The hero's transform.
+function meadow.hero()
+  return World.Find("Hero(Clone)").Transform
+end
+
+--- How far apart two points lie on the ground, leaving height out.
+function meadow.distance(a, b)
+  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
+end
+
+--- Taps the way in on the login plate once it is up.
+function meadow.login()
+  player.tap(wait.till(function()
+    return meadow.shown("Login(Clone)/Plate/btn_enter")
+  end, "the way into the meadow"))
+end
+
 --- Logs in, the first time, and waits for the meadow's menu and the dressed hero; returns the menu.
 function meadow.enter()
   if meadow.shown("Menu(Clone)") then
     return meadow.shown("Menu(Clone)")
   end
-  player.tap(wait.till(function()
-    return meadow.shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
+  meadow.login()
   local menu = wait.till(function()
     return meadow.shown("Menu(Clone)")
   end, "the meadow's menu")

@@ -2,22 +2,12 @@
 -- The meadow's life: birds flock over it, fish keep to the pond, a hare bolts from the hero, reeds bend as the hero
 -- walks through them, and the grass is made and merged patch by patch near the camera only.
 
-local VIEWS = "UIManager/Camera/Views/"
-
-local function hero()
-  return World.Find("Hero(Clone)").Transform
-end
-
-local function distance(a, b)
-  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
-end
+local meadow = include("_meadow.lua")
+local hero, distance = meadow.hero, meadow.distance
 
 local function enter()
   if not World.Find("Ambient(Clone)") then
-    player.tap(wait.till(function()
-      local button = World.Find(VIEWS .. "Login(Clone)/Plate/btn_enter")
-      return button and button.ActiveInHierarchy and button.Transform
-    end, "the way into the meadow"))
+    meadow.login()
     wait.till(function()
       return World.Find("Ambient(Clone)/Fish") and World.Find("Ambient(Clone)/Fish").Transform.ChildCount > 1
     end, "the meadow's life")

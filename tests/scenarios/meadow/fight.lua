@@ -4,40 +4,17 @@
 -- old wall along the path that the flight grid finds.
 
 local meadow = include("_meadow.lua")
-local VIEWS = "UIManager/Camera/Views/"
+local shown, hero, distance = meadow.shown, meadow.hero, meadow.distance
 local F = 102
 local SOUNDS = 2
 
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
-
-local function hero()
-  return World.Find("Hero(Clone)").Transform
-end
-
-local function distance(a, b)
-  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
-end
-
 --- Logs in, the first time, and waits for the meadow with its monsters; returns the interface.
 local function enter()
-  if not shown("Hud(Clone)") then
-    player.tap(wait.till(function()
-      return shown("Login(Clone)/Plate/btn_enter")
-    end, "the way into the meadow"))
-  end
-  local hud = wait.till(function()
-    return shown("Hud(Clone)")
-  end, "the meadow's interface")
+  meadow.enter()
   wait.till(function()
-    return World.Find("Hero(Clone)/model") and #require("Game/Monsters").All() == 6
-  end, "the hero and the monsters")
-  meadow.skipOpening()
-  -- The game asked the patch server, which is not running here.
-  Driver.TakeLog(2)
-  return hud
+    return #require("Game/Monsters").All() == 6
+  end, "the monsters")
+  return shown("Hud(Clone)")
 end
 
 --- A slime, its brain paused so that it stands where it is put, in front of the hero.

@@ -4,14 +4,7 @@
 
 local meadow = include("_meadow.lua")
 local MUSIC, INTERFACE = 1, 5
-local VIEWS, shown = "UIManager/Camera/Views/", meadow.shown
-
-local function picture(name)
-  if os.getenv("SCREENSHOTS") then
-    wait.frames(3)
-    Driver.Screenshot(os.getenv("SCREENSHOTS") .. "/" .. name .. ".png")
-  end
-end
+local VIEWS, shown, picture = "UIManager/Camera/Views/", meadow.shown, meadow.picture
 
 test("the hero wears its name, the music plays, and the hero's feet are heard while it runs", function()
   local menu = meadow.enter()

@@ -2,41 +2,13 @@
 -- The sample game as a player meets it: through the login into the meadow, where the hero follows the stick and
 -- walks to a tapped place round what stands in the way. Without its server the game plays offline.
 
-local VIEWS = "UIManager/Camera/Views/"
-
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
-
-local function hero()
-  return World.Find("Hero(Clone)").Transform
-end
-
-local function distance(a, b)
-  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
-end
+local meadow = include("_meadow.lua")
+local shown, hero, distance = meadow.shown, meadow.hero, meadow.distance
 
 --- Logs in, the first time, and waits for the meadow's interface; returns it.
 local function enter()
-  if shown("Hud(Clone)") then
-    return shown("Hud(Clone)")
-  end
-  player.tap(wait.till(function()
-    return shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
-  local hud = wait.till(function()
-    return shown("Hud(Clone)")
-  end, "the meadow's interface")
-  wait.till(function()
-    return World.Find("Hero(Clone)/model")
-  end, "the dressed hero")
-  -- The opening cutscene has the view first; a tap skips it.
-  wait.till(require("Game/Opening").Playing, "the opening")
-  player.tap({ Screen.Width / 2, Screen.Height / 2 })
-  -- The game asked the patch server, which is not running here.
-  Driver.TakeLog(2)
-  return hud
+  meadow.enter()
+  return shown("Hud(Clone)")
 end
 
 test("the hero is dressed from its parts, runs with the stick and stops when it is let go", function()

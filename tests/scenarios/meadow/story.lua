@@ -1,20 +1,9 @@
 -- run: --game=samples/meadow --size 1334x750
 -- The sample's story: an opening cutscene that a tap skips, a villager whose talk branches, and a map with the route
--- drawn on it.
+-- drawn on it. With SCREENSHOTS set, each of them is saved there.
 
-local VIEWS = "UIManager/Camera/Views/"
-
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
-
-local function snapshot(name)
-  if os.getenv("SCREENSHOT") then
-    wait.frames(2)
-    Driver.Screenshot(os.getenv("SCREENSHOT") .. "-" .. name .. ".png")
-  end
-end
+local meadow = include("_meadow.lua")
+local shown, picture = meadow.shown, meadow.picture
 
 -- Found while it is active: a shot switches it off, and then it cannot be found by name.
 local camera
@@ -24,9 +13,7 @@ local function gameCamera()
 end
 
 local function enter()
-  player.tap(wait.till(function()
-    return shown("Login(Clone)/Plate/btn_enter")
-  end, "the way into the meadow"))
+  meadow.login()
   camera = wait.till(function()
     return World.Find("Main Camera")
   end, "the meadow's camera")
@@ -47,7 +34,7 @@ test("the opening takes the view with its own camera and gives it back when a ta
   local start = shot.Transform.Position
   wait.seconds(1)
   expect.truthy(shot.Transform.Position.y < start.y - 0.5, "the camera sweeps down")
-  snapshot("opening")
+  picture("opening")
 
   player.tap({ 667, 375 })
   expect.equal({ Opening.done, cutscene:IsAlive(), gameCamera().ActiveSelf }, { true, false, true })
@@ -89,7 +76,7 @@ test("the villager's talk branches on the answer, and one answer draws the way o
     texts[k] = options:Find("Option" .. k .. "/Label"):GetComponent("UILabel").Text
   end
   expect.equal(texts, { "Where am I?", "Is there any work?", "Which way to the pond?", "Goodbye." })
-  snapshot("choice")
+  picture("choice")
 
   player.tap(options:Find("Option3"))
   wait.till(function()
@@ -109,7 +96,7 @@ test("the villager's talk branches on the answer, and one answer draws the way o
   wait.seconds(0.5)
   expect.equal(flag:GetComponent("Armature").LastAnimationName, "wave")
   expect.equal(bubble.SceneObject.ActiveSelf, true, "the bubble is back once the talk is over")
-  snapshot("map")
+  picture("map")
 
   player.tap(map:Find("btn_close"))
   wait.frames(1)

@@ -21,13 +21,6 @@ local function publish(bytes)
   return root .. answer(HttpUtil.RequestCb, root .. "publish", bytes)[2]
 end
 
-local function recorder()
-  local calls = {}
-  return calls, function(...)
-    table.insert(calls, { ... })
-  end
-end
-
 test("plain requests carry the cookie, and downloads and simple requests do not", function()
   expect.equal(HttpUtil.GetCookie(), nil)
   HttpUtil.SetCookie("\0\255")
@@ -96,8 +89,8 @@ test("a slot reports only its latest request", function()
 end)
 
 test("downloads report progress and use the cache until it is cleared", function()
-  local finished, onFin = recorder()
-  local progress, onProgress = recorder()
+  local finished, onFin = spy.recorder()
+  local progress, onProgress = spy.recorder()
   HttpUtil.DownloadFile(publish(("x"):rep(300000)), onFin, onProgress)
   await(finished, 1)
   expect.equal({ #finished[1][1], progress[#progress] }, { 300000, { 300000, 300000 } })

@@ -1,13 +1,6 @@
 -- Flocks and creatures placed by content, and the guide step that reaches the effects below an object.
 
-local function loaded(name)
-  spy.await(function(id)
-    AssetUtil.LoadAssetBundle(name, id, 0)
-  end)
-  finally(function()
-    AssetUtil.UnloadResource(name, false)
-  end)
-end
+local loadAll = include("_bundles.lua").load
 
 local function graphicLevel(level)
   PrefsUtil.SetInt("SETTING_GL", level)
@@ -18,7 +11,7 @@ local function graphicLevel(level)
 end
 
 test("a flock placed by content builds its boids from the template and flies them", function()
-  loaded("crate")
+  loadAll({ "crate" })
   local flock = build({
     name = "Flock",
     position = { 0, 20, 0 },

@@ -2,14 +2,7 @@
 
 local zero, one = { x = 0, y = 0, z = 0 }, { x = 1, y = 1, z = 1 }
 
-local function load(name)
-  spy.await(function(id)
-    AssetUtil.LoadAssetBundle(name, id, 0)
-  end)
-  finally(function()
-    AssetUtil.UnloadResource(name, false)
-  end)
-end
+local loadAll = include("_bundles.lua").load
 
 local function xyz(x, y, z)
   return { x = x, y = y, z = z }
@@ -31,7 +24,7 @@ test("common objects are shapes, copies or empty ones, always placed, tagged and
   expect.truthy(cube:GetComponent("BoxCollider") and cube:GetComponent("MeshRenderer"))
   expect.vector(cube.Transform.LocalPosition, { 1, 2, 3 })
 
-  load("crate")
+  loadAll({ "crate" })
   local crate = made(ObjectUtil.CreateCommonObject("Crate", "Box", 0, nil, zero, xyz(2, 2, 2), xyz(0, 90, 0), "crate"))
   expect.equal({ crate.Name, crate.Tag, ObjectUtil.HasChild(crate.Transform, "Lid") }, { "Crate", "Box", true })
   expect.vector(crate.Transform.LocalScale, { 2, 2, 2 })

@@ -25,14 +25,6 @@ internal readonly struct CombatRecord(LuaStack lua, int table)
         return number;
     }
 
-    /// <summary>The number in the field, or nothing when it is nil.</summary>
-    public double? NumberOrNone(LuaName name)
-    {
-        double? number = Push(name) <= LuaType.Nil ? null : NumberOnTop(name);
-        lua.Pop();
-        return number;
-    }
-
     /// <summary>The number in the field taken as an integer, as Lua converts it, or <paramref name="missing"/> when it is nil.</summary>
     public int Integer(LuaName name, int missing) => ToInteger(Number(name, missing));
 

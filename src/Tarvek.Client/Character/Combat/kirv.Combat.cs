@@ -162,45 +162,25 @@ internal sealed partial class kirv
 
     /// <summary>The same five arguments: the damage of a critical hit.</summary>
     [ScriptName("GetCriticalHurtAddition")]
-    public static int lGetCriticalHurtAddition(LuaStack lua)
-    {
-        var (attacker, defender) = Records(lua);
-        var factor = Clamp(
-            attacker.Number(CriticalAddHurt) + S_CriticalDoubleBasis - defender.Number(CriticalReduceHurt),
+    public static int lGetCriticalHurtAddition(LuaStack lua) =>
+        PushBoostedHurt(
+            lua,
+            CriticalAddHurt,
+            S_CriticalDoubleBasis,
+            CriticalReduceHurt,
             S_CriticalFloor,
             S_CriticalCeiling
         );
-        lua.PushNumber(factor * GetMagicYuanHurt(lua, attacker, defender));
-        return 1;
-    }
 
     /// <summary>The same five arguments: the damage of a deadly hit.</summary>
     [ScriptName("GetDeadlyHurtAddition")]
-    public static int lGetDeadlyHurtAddition(LuaStack lua)
-    {
-        var (attacker, defender) = Records(lua);
-        var factor = Clamp(
-            attacker.Number(DeadlyAddHurt) + S_DeadlyDoubleBasis - defender.Number(DeadlyReduceHurt),
-            S_DeadlyFloor,
-            S_DeadlyCeiling
-        );
-        lua.PushNumber(factor * GetMagicYuanHurt(lua, attacker, defender));
-        return 1;
-    }
+    public static int lGetDeadlyHurtAddition(LuaStack lua) =>
+        PushBoostedHurt(lua, DeadlyAddHurt, S_DeadlyDoubleBasis, DeadlyReduceHurt, S_DeadlyFloor, S_DeadlyCeiling);
 
     /// <summary>The same five arguments: the damage of a rage hit.</summary>
     [ScriptName("GetRageHurtAddition")]
-    public static int lGetRageHurtAddition(LuaStack lua)
-    {
-        var (attacker, defender) = Records(lua);
-        var factor = Clamp(
-            attacker.Number(RageAddHurt) + S_RageDoubleBasis - defender.Number(RageReduceHurt),
-            S_RageFloor,
-            S_RageCeiling
-        );
-        lua.PushNumber(factor * GetMagicYuanHurt(lua, attacker, defender));
-        return 1;
-    }
+    public static int lGetRageHurtAddition(LuaStack lua) =>
+        PushBoostedHurt(lua, RageAddHurt, S_RageDoubleBasis, RageReduceHurt, S_RageFloor, S_RageCeiling);
 
     /// <summary>(attacker, defender, damage type counted from 1): the damage-type factor.</summary>
     [ScriptName("GetTypeHurtAddition")]
@@ -213,6 +193,25 @@ internal sealed partial class kirv
     }
 
     /// <summary>Pushes the "data" tables of the attacker and the defender, read raw, above the five possible arguments.</summary>
+    /// <summary>
+    /// Pushes the base damage times a boost: the attacker's addition over the basis, less the defender's reduction,
+    /// kept within its bounds.
+    /// </summary>
+    private static int PushBoostedHurt(
+        LuaStack lua,
+        LuaName addition,
+        double basis,
+        LuaName reduction,
+        double floor,
+        double ceiling
+    )
+    {
+        var (attacker, defender) = Records(lua);
+        var factor = Clamp(attacker.Number(addition) + basis - defender.Number(reduction), floor, ceiling);
+        lua.PushNumber(factor * GetMagicYuanHurt(lua, attacker, defender));
+        return 1;
+    }
+
     private static (CombatRecord Attacker, CombatRecord Defender) Records(LuaStack lua)
     {
         lua.Top = MostArguments;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarvek.Client.Assets;
 using Tarvek.Client.Scene.Baking;
+using Tarvek.Client.Scene.Effects;
 using Tarvek.Engine.Rendering.Lighting;
 using Tarvek.Engine.Rendering.Materials;
 using Tarvek.Engine.Rendering.Renderers;

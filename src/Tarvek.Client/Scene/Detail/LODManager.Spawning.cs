@@ -32,8 +32,6 @@ internal sealed partial class LODManager
     private ObjectItem? lastSpawnItem;
     private int lastSpawnItemLayer;
 
-    public int SpawnCount => spawnCount;
-
     /// <summary>Describes a scene node at world position <paramref name="pos"/>; its props follow through <see cref="AddChildObject"/>.</summary>
     public void AddObject(Transform trans, Vector3 pos)
     {

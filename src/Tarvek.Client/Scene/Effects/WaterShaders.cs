@@ -1,4 +1,4 @@
-namespace Tarvek.Client;
+namespace Tarvek.Client.Scene.Effects;
 
 /// <summary>The names of the stylised water shaders, which lightmaps pass over since water shows no baked light.</summary>
 internal static class WaterShaders

@@ -194,9 +194,6 @@ internal sealed partial class SpawnManager : Component
     /// <summary>Does nothing: pools outlive every scene.</summary>
     public void Unload() { }
 
-    /// <summary>The number of timed despawns waiting.</summary>
-    internal int PendingCount => despawnList.Count;
-
     protected override void OnCreated()
     {
         instance = this;

@@ -78,10 +78,6 @@ public sealed partial class Camera : Component
         set => Viewport = Scaled(value, Vector2.One / TargetSize);
     }
 
-    public int PixelWidth => Scalar.RoundToInt(PixelRect.Width);
-
-    public int PixelHeight => Scalar.RoundToInt(PixelRect.Height);
-
     private bool ClearsWholeScreen => Target is null && Viewport == Rect.Unit && ClearMode != ClearMode.DepthOnly;
 
     private Vector2 TargetSize => Target?.Size ?? Screen.Size;

@@ -9,5 +9,3 @@ internal sealed class DynamicFontImporter : AssetImporter
     public override Asset Import(ContentFile file) =>
         DynamicFont.Read(file.Bytes) ?? throw file.Error("this is no font");
 }
-
-internal sealed class BitmapFontImporter() : JsonAssetImporter<BitmapFont>(".font.json");
