@@ -434,6 +434,88 @@ function UIUtil.SetTweenFloatLabelTextTrans(trans, startNum, endNum, time) end
 ---@param callback integer
 function UIUtil.AddLabelClickTriggerCallback(tf, callback) end
 
+---Fades a widget from one alpha to another, or back; a target without an alpha tween is given one.
+---@param trans Transform?
+---@param from number
+---@param to number
+---@param delay number
+---@param duration number
+---@param playDir boolean
+function UIUtil.PlayTweenAlpha(trans, from, to, delay, duration, playDir) end
+
+---Fades a widget in from `from`, or back out.
+---@param trans Transform?
+---@param from number
+---@param delay number
+---@param playDir boolean
+function UIUtil.PlayTweenAlpha(trans, from, delay, playDir) end
+
+---Fades a sprite in from full, or back out from nothing; the target must carry a sprite.
+---@param trans Transform?
+---@param delay number
+---@param playDir boolean
+function UIUtil.PlayTweenAlpha(trans, delay, playDir) end
+
+---Plays an alpha tween from its start, or back from its end.
+---@param trans Transform?
+---@param playDir boolean
+function UIUtil.PlayTweenAlpha(trans, playDir) end
+
+---Plays an alpha tween from its start after a delay.
+---@param trans Transform?
+---@param delay number
+function UIUtil.TweenAlphaPlayForwardTrans(trans, delay) end
+
+---Plays an alpha tween from its start, or backward from where it stands.
+---@param trans Transform?
+---@param playDir boolean
+function UIUtil.PlayTweenWidgetAlpha(trans, playDir) end
+
+---Has a running alpha tween end within a tenth of a second.
+---@param trans Transform?
+function UIUtil.SetTweenEndNow(trans) end
+
+---@param trans Transform?
+---@param duration number
+---@param toHex integer
+---@param enabledState boolean
+function UIUtil.PlayQualityTweenColor(trans, duration, toHex, enabledState) end
+
+---Swings a widget between white and a colour until it is switched off, when it turns white.
+---@param trans Transform?
+---@param duration number
+---@param to string
+---@param enabledState boolean
+function UIUtil.PlayQualityTweenColor(trans, duration, to, enabledState) end
+
+---Plays a colour tween from its start.
+---@param trans Transform?
+function UIUtil.PlayTweenColor(trans) end
+
+---@param trans Transform?
+---@param duration number
+---@param fromHex integer
+---@param toHex integer
+---@param callback integer
+function UIUtil.PlayTweenColor(trans, duration, fromHex, toHex, callback) end
+
+---Tweens a widget's colour from one "RRGGBB" to another and reports the end; 0 reports nothing.
+---@param trans Transform?
+---@param duration number
+---@param from string
+---@param to string
+---@param callback integer
+function UIUtil.PlayTweenColor(trans, duration, from, to, callback) end
+
+---Runs or pauses a colour tween.
+---@param trans Transform?
+---@param state boolean
+function UIUtil.SetTweenColorState(trans, state) end
+
+---Shows a colour tween's start again, without playing it; the tween is required.
+---@param trans Transform?
+function UIUtil.ResetTweenColor(trans) end
+
 ---Sets the picture of a circle sprite.
 ---@param trans Transform?
 ---@param name string?
@@ -869,6 +951,118 @@ function UIUtil.SetMaterialRim(go, color, rimSmooth) end
 ---@param col Color
 ---@param factor number
 function UIUtil.SetAnimMeshRenderer(go, col, factor) end
+
+---Plays a scale tween from one scale to another.
+---@param trans Transform?
+---@param fromVec Vector3
+---@param toVec Vector3
+function UIUtil.PlayTweenScale(trans, fromVec, toVec) end
+
+---As the three-argument form; the delay and duration are stored after the tween has started.
+---@param trans Transform?
+---@param fromVec Vector3
+---@param toVec Vector3
+---@param duration number
+---@param delay number
+function UIUtil.PlayTweenScale(trans, fromVec, toVec, duration, delay) end
+
+---Plays a scale tween from its start, or backward from where it stands.
+---@param trans Transform?
+---@param forward boolean
+function UIUtil.PlayTweenScale(trans, forward) end
+
+---Runs or pauses a scale tween.
+---@param trans Transform?
+---@param state boolean
+function UIUtil.SetTweenScaleState(trans, state) end
+
+---Scales a panel from one scale to another; a target without a scale tween is given one.
+---@param trans Transform?
+---@param formSca Vector3
+---@param toSca Vector3
+---@param durationTime number
+---@param delay number
+function UIUtil.PlayUIPanelTweenScale(trans, formSca, toSca, durationTime, delay) end
+
+---Sets the ends of a position tween, without playing it.
+---@param trans Transform?
+---@param formPos Vector3
+---@param toPos Vector3
+function UIUtil.SetTweenPosition(trans, formPos, toPos) end
+
+---Moves an object from one local position to another, once or over and over.
+---@param trans Transform?
+---@param formPos Vector3
+---@param toPos Vector3
+---@param isLoop boolean
+---@param durationTime number
+---@param delay number
+function UIUtil.PlayTweenPosition(trans, formPos, toPos, isLoop, durationTime, delay) end
+
+---Moves a panel in the physics step, from one position to another, along a curve of two keys given as eight numbers: time, value, in-tangent and out-tangent of each. An empty table keeps the tween's curve.
+---@param trans Transform?
+---@param formPos Vector3
+---@param toPos Vector3
+---@param durationTime number
+---@param delay number
+---@param ftable table?
+function UIUtil.PlayUIPanelTweenPosition(trans, formPos, toPos, durationTime, delay, ftable) end
+
+---Plays a position tween on from where it stands: forward when `isReverse` is true, as callers expect.
+---@param trans Transform?
+---@param isReverse boolean
+function UIUtil.PlayTweenPositionImp(trans, isReverse) end
+
+---Runs or pauses a position tween.
+---@param trans Transform?
+---@param state boolean
+function UIUtil.SetTransformTweenPosition(trans, state) end
+
+---Moves, turns and scales an object from one transform to another, once or over and over.
+---@param trans Transform?
+---@param from Transform?
+---@param to Transform?
+---@param isLoop boolean
+---@param durationTime number
+---@param delay number
+function UIUtil.PlayTweenTransform(trans, from, to, isLoop, durationTime, delay) end
+
+---As the six-argument form, from where the object is.
+---@param trans Transform?
+---@param to Transform?
+---@param isLoop boolean
+---@param durationTime number
+---@param delay number
+function UIUtil.PlayTweenTransform(trans, to, isLoop, durationTime, delay) end
+
+---Plays a transform tween from its start, or backward from where it stands.
+---@param trans Transform?
+---@param forward boolean
+function UIUtil.PlayTweenTransform(trans, forward) end
+
+---Stops a transform tween at its start.
+---@param trans Transform?
+function UIUtil.ResetTweenTransform(trans) end
+
+---Turns an object about its y axis to `angle` degrees at a turn a second. Of the start and the start less 360 it begins from the nearer, which is not always the shorter way round.
+---@param trans Transform?
+---@param angle integer
+function UIUtil.SetTransformTweenRotation(trans, angle) end
+
+---Runs or pauses a rotation tween.
+---@param trans Transform?
+---@param state boolean
+function UIUtil.SetTransformTweenRotation(trans, state) end
+
+---Plays a rotation tween on from where it stands.
+---@param tf Transform
+function UIUtil.PlayTweenRotation(tf) end
+
+---Turns an object from one set of angles to another, in degrees.
+---@param trans Transform?
+---@param from Vector3
+---@param to Vector3
+function UIUtil.PlayTweenRotation(trans, from, to) end
 
 ---Gives the target a panel at this depth and, unless the order is negative, on layer "HighestUI"; true if it had none.
 ---@param trans Transform?
@@ -1789,200 +1983,6 @@ function UIUtil.PlayTransformTween(trans, target, group, playDir) end
 ---@param group integer
 ---@param playDir boolean
 function UIUtil.PlayTween(trans, target, group, playDir) end
-
----Fades a widget from one alpha to another, or back; a target without an alpha tween is given one.
----@param trans Transform?
----@param from number
----@param to number
----@param delay number
----@param duration number
----@param playDir boolean
-function UIUtil.PlayTweenAlpha(trans, from, to, delay, duration, playDir) end
-
----Fades a widget in from `from`, or back out.
----@param trans Transform?
----@param from number
----@param delay number
----@param playDir boolean
-function UIUtil.PlayTweenAlpha(trans, from, delay, playDir) end
-
----Fades a sprite in from full, or back out from nothing; the target must carry a sprite.
----@param trans Transform?
----@param delay number
----@param playDir boolean
-function UIUtil.PlayTweenAlpha(trans, delay, playDir) end
-
----Plays an alpha tween from its start, or back from its end.
----@param trans Transform?
----@param playDir boolean
-function UIUtil.PlayTweenAlpha(trans, playDir) end
-
----Plays an alpha tween from its start after a delay.
----@param trans Transform?
----@param delay number
-function UIUtil.TweenAlphaPlayForwardTrans(trans, delay) end
-
----Plays an alpha tween from its start, or backward from where it stands.
----@param trans Transform?
----@param playDir boolean
-function UIUtil.PlayTweenWidgetAlpha(trans, playDir) end
-
----Has a running alpha tween end within a tenth of a second.
----@param trans Transform?
-function UIUtil.SetTweenEndNow(trans) end
-
----@param trans Transform?
----@param duration number
----@param toHex integer
----@param enabledState boolean
-function UIUtil.PlayQualityTweenColor(trans, duration, toHex, enabledState) end
-
----Swings a widget between white and a colour until it is switched off, when it turns white.
----@param trans Transform?
----@param duration number
----@param to string
----@param enabledState boolean
-function UIUtil.PlayQualityTweenColor(trans, duration, to, enabledState) end
-
----Plays a colour tween from its start.
----@param trans Transform?
-function UIUtil.PlayTweenColor(trans) end
-
----@param trans Transform?
----@param duration number
----@param fromHex integer
----@param toHex integer
----@param callback integer
-function UIUtil.PlayTweenColor(trans, duration, fromHex, toHex, callback) end
-
----Tweens a widget's colour from one "RRGGBB" to another and reports the end; 0 reports nothing.
----@param trans Transform?
----@param duration number
----@param from string
----@param to string
----@param callback integer
-function UIUtil.PlayTweenColor(trans, duration, from, to, callback) end
-
----Runs or pauses a colour tween.
----@param trans Transform?
----@param state boolean
-function UIUtil.SetTweenColorState(trans, state) end
-
----Shows a colour tween's start again, without playing it; the tween is required.
----@param trans Transform?
-function UIUtil.ResetTweenColor(trans) end
-
----Plays a scale tween from one scale to another.
----@param trans Transform?
----@param fromVec Vector3
----@param toVec Vector3
-function UIUtil.PlayTweenScale(trans, fromVec, toVec) end
-
----As the three-argument form; the delay and duration are stored after the tween has started.
----@param trans Transform?
----@param fromVec Vector3
----@param toVec Vector3
----@param duration number
----@param delay number
-function UIUtil.PlayTweenScale(trans, fromVec, toVec, duration, delay) end
-
----Plays a scale tween from its start, or backward from where it stands.
----@param trans Transform?
----@param forward boolean
-function UIUtil.PlayTweenScale(trans, forward) end
-
----Runs or pauses a scale tween.
----@param trans Transform?
----@param state boolean
-function UIUtil.SetTweenScaleState(trans, state) end
-
----Scales a panel from one scale to another; a target without a scale tween is given one.
----@param trans Transform?
----@param formSca Vector3
----@param toSca Vector3
----@param durationTime number
----@param delay number
-function UIUtil.PlayUIPanelTweenScale(trans, formSca, toSca, durationTime, delay) end
-
----Sets the ends of a position tween, without playing it.
----@param trans Transform?
----@param formPos Vector3
----@param toPos Vector3
-function UIUtil.SetTweenPosition(trans, formPos, toPos) end
-
----Moves an object from one local position to another, once or over and over.
----@param trans Transform?
----@param formPos Vector3
----@param toPos Vector3
----@param isLoop boolean
----@param durationTime number
----@param delay number
-function UIUtil.PlayTweenPosition(trans, formPos, toPos, isLoop, durationTime, delay) end
-
----Moves a panel in the physics step, from one position to another, along a curve of two keys given as eight numbers: time, value, in-tangent and out-tangent of each. An empty table keeps the tween's curve.
----@param trans Transform?
----@param formPos Vector3
----@param toPos Vector3
----@param durationTime number
----@param delay number
----@param ftable table?
-function UIUtil.PlayUIPanelTweenPosition(trans, formPos, toPos, durationTime, delay, ftable) end
-
----Plays a position tween on from where it stands: forward when `isReverse` is true, as callers expect.
----@param trans Transform?
----@param isReverse boolean
-function UIUtil.PlayTweenPositionImp(trans, isReverse) end
-
----Runs or pauses a position tween.
----@param trans Transform?
----@param state boolean
-function UIUtil.SetTransformTweenPosition(trans, state) end
-
----Moves, turns and scales an object from one transform to another, once or over and over.
----@param trans Transform?
----@param from Transform?
----@param to Transform?
----@param isLoop boolean
----@param durationTime number
----@param delay number
-function UIUtil.PlayTweenTransform(trans, from, to, isLoop, durationTime, delay) end
-
----As the six-argument form, from where the object is.
----@param trans Transform?
----@param to Transform?
----@param isLoop boolean
----@param durationTime number
----@param delay number
-function UIUtil.PlayTweenTransform(trans, to, isLoop, durationTime, delay) end
-
----Plays a transform tween from its start, or backward from where it stands.
----@param trans Transform?
----@param forward boolean
-function UIUtil.PlayTweenTransform(trans, forward) end
-
----Stops a transform tween at its start.
----@param trans Transform?
-function UIUtil.ResetTweenTransform(trans) end
-
----Turns an object about its y axis to `angle` degrees at a turn a second. Of the start and the start less 360 it begins from the nearer, which is not always the shorter way round.
----@param trans Transform?
----@param angle integer
-function UIUtil.SetTransformTweenRotation(trans, angle) end
-
----Runs or pauses a rotation tween.
----@param trans Transform?
----@param state boolean
-function UIUtil.SetTransformTweenRotation(trans, state) end
-
----Plays a rotation tween on from where it stands.
----@param tf Transform
-function UIUtil.PlayTweenRotation(tf) end
-
----Turns an object from one set of angles to another, in degrees.
----@param trans Transform?
----@param from Vector3
----@param to Vector3
-function UIUtil.PlayTweenRotation(trans, from, to) end
 
 ---Tweens a widget's width from one number to another, once or over and over.
 ---@param trans Transform?
