@@ -89,12 +89,14 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
   expect.equal({ finished, started }, { { { 9 } }, {} })
   expect.errors("fail to load cutscene, url=notes")
 
+  -- The second round finds the bundle loaded, and must not leave the object it holds in the scene.
+  local avatars = World.Find("GameManager/Avatars").Transform
   for round = 1, 2 do
     started, finished = play("prop")
     wait.till(function()
       return finished[1]
     end, "the report")
-    expect.equal({ finished, started }, { { {} }, {} }, "round " .. round)
+    expect.equal({ finished, started, avatars.ChildCount }, { { {} }, {}, 0 }, "round " .. round)
   end
 end)
 
