@@ -55,6 +55,8 @@ test("a conversation shows its lines and choices and follows the answer", functi
 end)
 
 test("a stopped conversation is finished, and bad input is reported", function()
+  expect.raises(UIUtil.NormalDialogContinue)
+  expect.raises(UIUtil.SelectDialogChoice, 0)
   build({ name = "Presenter", components = { DialoguePresenter = {} } })
   local tree, _, finished = talk()
   UIUtil.StartDialogTree(tree)
