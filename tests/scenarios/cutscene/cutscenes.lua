@@ -100,6 +100,28 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
   end
 end)
 
+test("actor groups have the scripts make models and load templates, and an absent avatar stays absent", function()
+  local models = spy.on("AvatarUtil.CreateAvatarModel")
+  local avatars = spy.on("EntityManager.GetAvatarTrans")
+  local started, finished = play("cast")
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local object = started[1][3]
+  finally(function()
+    object:DestroyNow()
+  end)
+  local stage = object.Transform:Find("Stage")
+  expect.equal(models, { { stage, 5 } }, "a model by configuration id, and none for a missing avatar")
+  expect.equal(avatars, { { 8 } })
+  local prop = wait.till(function()
+    return stage:Find("Prop(Clone)")
+  end, "the template from its bundle")
+  expect.vector(prop.Position, { 3, 0, 0 })
+  expect.equal(stage.ChildCount, 1)
+  expect.errors("Not exit bundle - nowhere", "Failed to load res-nowhere")
+end)
+
 test("removing the finish handlers keeps the script from hearing the stop", function()
   local started, finished = play("opening")
   wait.till(function()
