@@ -253,3 +253,31 @@ test("a clip waiting for its animation stops waiting when its action ends; an ac
   }, "no stop of the avatar's behaviour after its restart")
   expect.errors("错误，没有找到动画组件0")
 end)
+
+test("a clip plays at the first look that finds its animation, and a kept behaviour hears only of the clip", function()
+  local greeter = build({ name = "Greeter" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return greeter
+  end)
+  local actions = spy.on("GGameManager.CallAction")
+  local started, finished = play("greet")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  wait.seconds(0.8)
+  local body = build({ name = "Body", components = { ClipPlayer = { clips = { "wave.clip.json" } } } }, greeter)
+  local clips = body:GetComponent("ClipPlayer")
+  wait.seconds(0.15)
+  expect.equal(clips:IsPlaying("wave"), false, "not before the look at 1 s")
+  wait.seconds(0.1)
+  expect.equal(clips:IsPlaying("wave"), true, "at the look at 1 s")
+
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local cut = started[1][2]
+  expect.equal(actions, {
+    { "AvatarPlayCgAnimation", { 7, 1 }, {}, cut },
+    { "AvatarPlayCgAnimation", { 7, 0 }, {}, cut },
+  })
+end)
