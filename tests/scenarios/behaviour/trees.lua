@@ -54,6 +54,10 @@ test("a task that raises fails its node and the frames go on", function()
   TypeClass.objects[idle].raises = "OnUpdate"
   wait.frames(1)
   expect.logged("error", "a faulty Idle")
+  TypeClass.objects[idle].raises = nil
+  local executed = #named("OnExecute")
+  wait.frames(1)
+  expect.equal(#named("OnExecute"), executed + 1, "the failed node is started afresh")
   Util.PauseAllBehaviour(true)
   local before = #TypeClass.calls
   wait.frames(3)

@@ -89,13 +89,37 @@ test("a missing bundle and a bundle without a cutscene are reported", function()
   expect.equal({ finished, started }, { { { 9 } }, {} })
   expect.errors("fail to load cutscene, url=notes")
 
+  -- The second round finds the bundle loaded, and must not leave the object it holds in the scene.
+  local avatars = World.Find("GameManager/Avatars").Transform
   for round = 1, 2 do
     started, finished = play("prop")
     wait.till(function()
       return finished[1]
     end, "the report")
-    expect.equal({ finished, started }, { { {} }, {} }, "round " .. round)
+    expect.equal({ finished, started, avatars.ChildCount }, { { {} }, {}, 0 }, "round " .. round)
   end
+end)
+
+test("actor groups have the scripts make models and load templates, and an absent avatar stays absent", function()
+  local models = spy.on("AvatarUtil.CreateAvatarModel")
+  local avatars = spy.on("EntityManager.GetAvatarTrans")
+  local started, finished = play("cast")
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local object = started[1][3]
+  finally(function()
+    object:DestroyNow()
+  end)
+  local stage = object.Transform:Find("Stage")
+  expect.equal(models, { { stage, 5 } }, "a model by configuration id, and none for a missing avatar")
+  expect.equal(avatars, { { 8 } })
+  local prop = wait.till(function()
+    return stage:Find("Prop(Clone)")
+  end, "the template from its bundle")
+  expect.vector(prop.Position, { 3, 0, 0 })
+  expect.equal(stage.ChildCount, 1)
+  expect.errors("Not exit bundle - nowhere", "Failed to load res-nowhere")
 end)
 
 test("removing the finish handlers keeps the script from hearing the stop", function()
@@ -228,4 +252,32 @@ test("a clip waiting for its animation stops waiting when its action ends; an ac
     { "HandleAvatarBehaviour", { 7, 0 }, {}, cut },
   }, "no stop of the avatar's behaviour after its restart")
   expect.errors("错误，没有找到动画组件0")
+end)
+
+test("a clip plays at the first look that finds its animation, and a kept behaviour hears only of the clip", function()
+  local greeter = build({ name = "Greeter" })
+  spy.on("EntityManager.GetAvatarTrans", function()
+    return greeter
+  end)
+  local actions = spy.on("GGameManager.CallAction")
+  local started, finished = play("greet")
+  wait.till(function()
+    return started[1]
+  end, "the start")
+  wait.seconds(0.8)
+  local body = build({ name = "Body", components = { ClipPlayer = { clips = { "wave.clip.json" } } } }, greeter)
+  local clips = body:GetComponent("ClipPlayer")
+  wait.seconds(0.15)
+  expect.equal(clips:IsPlaying("wave"), false, "not before the look at 1 s")
+  wait.seconds(0.1)
+  expect.equal(clips:IsPlaying("wave"), true, "at the look at 1 s")
+
+  wait.till(function()
+    return finished[1]
+  end, "the end")
+  local cut = started[1][2]
+  expect.equal(actions, {
+    { "AvatarPlayCgAnimation", { 7, 1 }, {}, cut },
+    { "AvatarPlayCgAnimation", { 7, 0 }, {}, cut },
+  })
 end)

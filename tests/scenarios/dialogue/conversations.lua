@@ -55,6 +55,8 @@ test("a conversation shows its lines and choices and follows the answer", functi
 end)
 
 test("a stopped conversation is finished, and bad input is reported", function()
+  expect.raises(UIUtil.NormalDialogContinue)
+  expect.raises(UIUtil.SelectDialogChoice, 0)
   build({ name = "Presenter", components = { DialoguePresenter = {} } })
   local tree, _, finished = talk()
   UIUtil.StartDialogTree(tree)
@@ -98,5 +100,30 @@ test("tapping a character starts its conversation, and hides the character until
     player.tap(place)
     finish()
     expect.equal(villager.ActiveSelf, true, "back when it is over")
+  end
+end)
+
+test("a spoken line plays its voice on the actor, or on the presenter, until something is pressed", function()
+  local presenter = build({ name = "Presenter", components = { DialoguePresenter = {} } })
+  talk()
+  local speakers = {
+    { name = "Alone", components = { DialogueActor = {}, DialogueTreeOwner = { graph = "spoken.dialogue.json" } } },
+    {
+      name = "Singer",
+      components = { DialogueActor = {}, DialogueTreeOwner = { graph = "spoken.dialogue.json" } },
+      children = { { name = "Mouth", components = { AudioSource = {} } } },
+    },
+  }
+  for _, speaker in ipairs(speakers) do
+    local talker = build(speaker)
+    local mouth = talker:Find("Mouth")
+    local voice = mouth and mouth:GetComponent("AudioSource")
+      or presenter:GetComponent("DialoguePresenter").localSource
+    UIUtil.StartDialogTree(talker.SceneObject)
+    expect.errors("OnSubtitlesRequest", "Dialog tree start")
+    wait.seconds(1.5)
+    expect.equal(voice.IsPlaying, true, speaker.name .. " still speaks")
+    player.tap({ 10, 10 })
+    expect.equal(voice.IsPlaying, false, speaker.name .. " is cut short by a tap")
   end
 end)

@@ -60,7 +60,13 @@ test("the villager's talk branches on the answer, and one answer draws the way o
   wait.till(function()
     return gameCamera().ActiveSelf
   end, "the game camera")
-  player.tap(bubble)
+  -- A bird of the flock, whose flight differs from run to run, may cross in front of the bubble and take a tap.
+  wait.till(function()
+    if bubble.SceneObject.ActiveSelf then
+      player.tap(bubble)
+    end
+    return not bubble.SceneObject.ActiveSelf
+  end, "the villager to hear the tap on her bubble")
   local root = plate()
   local greeting = "Good day, traveller! Lovely weather for a walk."
   expect.equal({ line(root), bubble.SceneObject.ActiveSelf }, { greeting, false }, "the bubble hides while she talks")
