@@ -73,7 +73,7 @@ end
 --- The sounds played from now on, by name.
 local function sounds()
   local played = {}
-  spy.on("AudioManagerController.PlaySound", function(_, _, name)
+  spy.on("AudioManagerController.PlayActionSound", function(_, _, name)
     played[#played + 1] = name
   end)
   return played
