@@ -1,7 +1,8 @@
--- Plays the meadow for a long stretch of game time: logs in, walks with the stick and by taps, uses the skill, opens
--- the character panel, and every few minutes either enters the meadow's scene again or restarts the scripts softly.
--- After each such change, and once at the end, it prints one line of what the process holds. A restart runs this file
--- again from the top; game time and frame numbers go on, so the plan is read from them.
+-- Plays the meadow for a long stretch of game time: logs in, walks with the stick and by taps, fights with the skill
+-- whatever comes near, opens the character panel, looks through the bag, says a line in the chat, and every few
+-- minutes either enters the meadow's scene again or restarts the scripts softly. After each such change, and once at
+-- the end, it prints one line of what the process holds. A restart runs this file again from the top; game time and
+-- frame numbers go on, so the plan is read from them.
 --
 -- Variables: SOAK_MINUTES (30) of game time in all, SOAK_CYCLE (3) minutes of play between changes.
 
@@ -15,6 +16,7 @@ local MINUTES = tonumber(os.getenv "SOAK_MINUTES") or 30
 local CYCLE = (tonumber(os.getenv "SOAK_CYCLE") or 3) * 60
 local VIEWS = "UIManager/Camera/Views/"
 local FRAMES_A_SECOND = 60
+local SETTLE = 5
 
 local function now()
   return Time.Frame / FRAMES_A_SECOND
@@ -26,6 +28,8 @@ local function shown(path)
 end
 
 local function report(event)
+  -- The monsters, the villager and the life come in over the first seconds; the figures are read once they are there.
+  wait.seconds(SETTLE)
   collectgarbage()
   collectgarbage()
   local held = Driver.Holdings
@@ -66,6 +70,45 @@ local function lookAtTheHero(hud)
   player.tap(close)
 end
 
+--- Opens a panel with its button on the menu, does `inside` with it and closes it again.
+local function usePanel(button, view, inside)
+  local menu = shown "Menu(Clone)"
+  if not menu then
+    return
+  end
+  player.tap(menu:Find(button))
+  local panel = wait.till(function()
+    return shown(view)
+  end, view)
+  inside(panel)
+  player.tap(panel:Find "Plate/btn_close")
+  wait.till(function()
+    return not shown(view)
+  end, view .. " to close")
+end
+
+local function lookThroughTheBag()
+  usePanel("btn_bag", "Bag(Clone)", function(bag)
+    local list = bag:Find "Plate/List"
+    local centre = Driver.ScreenPoint(list)
+    player.press(list)
+    player.slide(list, { centre.x, centre.y + 240 }, 10)
+    player.release { centre.x, centre.y + 240 }
+    wait.seconds(1)
+  end)
+end
+
+--- Says a line in the chat, which stays on this side while the game plays offline.
+local function sayALine()
+  usePanel("btn_chat", "Chat(Clone)", function(chat)
+    player.tap(chat:Find "Plate/Input")
+    Driver.Type "Hello, meadow"
+    wait.frames(1)
+    player.tap(chat:Find "Plate/btn_send")
+    wait.seconds(1)
+  end)
+end
+
 --- Plays until the given game time, choosing something to do every couple of seconds.
 local function play(hud, untilTime)
   local actions = 0
@@ -77,6 +120,10 @@ local function play(hud, untilTime)
       player.tap(hud:Find "skill_2")
     elseif actions % 23 == 0 then
       lookAtTheHero(hud)
+    elseif actions % 29 == 0 then
+      lookThroughTheBag()
+    elseif actions % 31 == 0 then
+      sayALine()
     else
       player.tap { Screen.Width * (0.2 + 0.6 * math.random()), Screen.Height * (0.2 + 0.5 * math.random()) }
     end
@@ -104,6 +151,14 @@ while true do
       Util.LuaReStart(false)
       wait.frames(10)
     else
+      -- As the game enters its scene: the scene's bundle first, which the meadow gives back once it stands.
+      local loaded = false
+      AssetUtil.LoadAssetBundle("meadow", GlobalCallback.Once(function()
+        loaded = true
+      end), 0)
+      wait.till(function()
+        return loaded
+      end, "the meadow's bundle")
       AppUtil.LoadLevel "meadow"
       hud = wait.till(function()
         return World.Find "Hero(Clone)/model" and shown "Hud(Clone)"

@@ -84,10 +84,14 @@ public sealed class Pool : Component
 
     public Transform? Spawn(TemplatePool templatePool, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        if (
-            templatePool.Pool != this
-            || templatePool.Take(position, rotation, parent.OrNull() ?? Group) is not { } instance
-        )
+        if (templatePool.Pool != this)
+            return null;
+
+        // Instances destroyed while out, with a hierarchy they were hung in, would stay in memory as long as the lists
+        // hold them. A spawn that must make a copy costs far more than the look, so that is when they are let go of.
+        if (templatePool.Despawned.Count == 0)
+            Prune();
+        if (templatePool.Take(position, rotation, parent.OrNull() ?? Group) is not { } instance)
             return null;
 
         owners[instance] = templatePool;
@@ -234,13 +238,16 @@ public sealed class Pool : Component
             spawned.Remove(instance);
     }
 
-    /// <summary>Forgets the instances that were destroyed while out, so that the lists do not grow without end.</summary>
+    /// <summary>Forgets the instances that were destroyed while out, here and in their template pools.</summary>
     private void Prune()
     {
-        foreach (var (instance, _) in owners)
+        foreach (var (instance, owner) in owners)
         {
-            if (!instance.IsAlive())
-                owners.Remove(instance);
+            if (instance.IsAlive())
+                continue;
+
+            owners.Remove(instance);
+            owner.Forget(instance);
         }
         spawned.RemoveAll(static instance => !instance.IsAlive());
         pruneAt = Math.Max(64, spawned.Count * 2);

@@ -75,6 +75,20 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void AnInstanceDestroyedWithWhatItHungFromIsLetGoOfByTheNextCopy()
+    {
+        var templatePool = AddTemplate("spark");
+        var head = new SceneObject("Head");
+        var hung = pool.Spawn("spark", Vector3.Zero, Quaternion.Identity, head.Transform)!;
+        head.DestroyNow();
+
+        pool.Spawn("spark", Vector3.Zero, Quaternion.Identity);
+
+        Assert.DoesNotContain(hung, pool.Spawned);
+        Assert.DoesNotContain(hung, templatePool.Spawned);
+    }
+
+    [Fact]
     public void DespawningOneChildOfAnotherInstanceLeavesTheWalkOfACopyIntact()
     {
         AddTemplate("spark");

@@ -6,7 +6,6 @@
 local meadow = include("_meadow.lua")
 local shown, hero, distance = meadow.shown, meadow.hero, meadow.distance
 local F = 102
-local SOUNDS = 2
 
 --- Logs in, the first time, and waits for the meadow with its monsters; returns the interface.
 local function enter()
@@ -50,25 +49,33 @@ end
 
 --- The sounds played from now on, by name; they are still played.
 local function sounds()
-  local played, play = {}, AudioManagerController.PlaySound
-  spy.on("AudioManagerController.PlaySound", function(manager, index, name, ...)
+  local played, play = {}, AudioManagerController.PlayActionSound
+  spy.on("AudioManagerController.PlayActionSound", function(manager, trans, name, ...)
     played[#played + 1] = name
-    return play(manager, index, name, ...)
+    return play(manager, trans, name, ...)
   end)
   return played
 end
 
---- Waits until the moves' sound channel is silent, or until it plays.
+--- Whether a sound of the hero's moves plays, on the sources that action sounds use on the hero.
+local function sounding()
+  for _, source in ipairs(hero().SceneObject:GetComponentsInChildren("AudioSource")) do
+    if source.IsPlaying and source.SceneObject.Name ~= "Feet" then
+      return true
+    end
+  end
+  return false
+end
+
+--- Waits until the moves' sounds are silent, or until they play.
 local function silent()
   wait.till(function()
-    return not AudioManagerController.Instance:IsAudioPlaying(SOUNDS)
+    return not sounding()
   end, "the moves' sounds to end")
 end
 
 local function heard(what)
-  wait.till(function()
-    return AudioManagerController.Instance:IsAudioPlaying(SOUNDS)
-  end, what)
+  wait.till(sounding, what)
 end
 
 local function onScreen(point)

@@ -18,7 +18,8 @@ local function point(values)
 end
 
 local function follow()
-  if hero and marker then
+  -- Between one entry into the meadow and the next, the hero and the marker are gone.
+  if hero and marker and hero:IsAlive() and marker:IsAlive() then
     marker.Position = hero.Position
   end
 end
@@ -49,11 +50,21 @@ local function place()
   describeGrass(life.Transform)
 end
 
---- Brings the meadow's life in around the hero's owner object.
+--- Brings the meadow's life in around the hero's owner object. The flocks and the grass keep taking from the bundles
+--- for as long as the game runs, so each is loaded once and then kept, through every later entry and restart.
 function Ambient.Start(owner)
   hero = owner.Transform
-  local waiting = #BUNDLES
+  local missing = {}
   for _, name in ipairs(BUNDLES) do
+    if not AssetUtil.IsResLoaded(name) then
+      missing[#missing + 1] = name
+    end
+  end
+  local waiting = #missing
+  if waiting == 0 then
+    place()
+  end
+  for _, name in ipairs(missing) do
     AssetUtil.LoadAssetBundle(name, GlobalCallback.Once(function()
       waiting = waiting - 1
       if waiting == 0 then

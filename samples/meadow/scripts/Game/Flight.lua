@@ -12,7 +12,7 @@ local GRID, WALL = "flight", "Wall"
 function Flight.Setup()
   AssetUtil.LoadAssetBundle(GRID, GlobalCallback.Once(function()
     AssetUtil.ResourceLoad(GRID):Clone()
-  end), 0)
+  end), 1)
 end
 
 local function distance(a, b)

@@ -19,8 +19,9 @@ local SHAKE = {
 local health = MOST
 local sparedUntil = 0
 
+-- A one-shot sound plays on a spare source of the hero; the manager keeps its clip, so it loads only once.
 local function sound(name)
-  AudioManagerController.Instance:PlaySound(2, "sounds/" .. name, true, false)
+  AudioManagerController.Instance:PlayActionSound(Hero.owner.Transform, "sounds/" .. name, true, false)
 end
 
 local function struck()

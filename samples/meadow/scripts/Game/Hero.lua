@@ -52,7 +52,7 @@ function Hero.Spawn(start, ready)
       navi = owner:GetComponent("TarvekNaviAI")
       ready(owner)
     end), "model", true)
-  end), 0)
+  end), 1)
 end
 
 --- Steers by a stick or the keys: x and y from -1 to 1, across and up the screen; (0, 0) stops.

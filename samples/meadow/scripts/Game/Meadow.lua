@@ -20,7 +20,8 @@ local Meadow = {}
 local FOLLOW = 3
 local CAMERA = { yaw = 0, pitch = 26, distance = 11 }
 
---- Loads the scene with everything that it refers to; OnLevelWasLoaded then calls Meadow.Enter.
+--- Loads the scene with everything that it refers to; OnLevelWasLoaded then calls Meadow.Enter, which gives the
+--- bundle back.
 function Meadow.Load()
   AssetUtil.LoadManifest()
   local loaded = false
@@ -30,11 +31,6 @@ function Meadow.Load()
   Views.Until(function()
     return loaded
   end)
-  -- The game camera outlives scene loads: one kept from before a restart of the scripts gives way to the meadow's own.
-  local kept = World.Find("Main Camera")
-  if kept then
-    kept:DestroyNow()
-  end
   AppUtil.LoadLevel("meadow")
 end
 
@@ -53,7 +49,7 @@ local function setUpAiming()
   end
   AssetUtil.LoadAssetBundle("aiming", GlobalCallback.Once(function()
     AssetUtil.ResourceLoad("aiming"):Clone()
-  end), 0)
+  end), 1)
 end
 
 local function onTap(point)
@@ -62,6 +58,8 @@ local function onTap(point)
 end
 
 function Meadow.Enter()
+  -- The scene stands and keeps what it took from its bundles; the next entry loads them again.
+  AssetUtil.UnloadResource("meadow", false)
   local spawns = World.Find("Spawns").Transform
   Monsters.Spawn(spawns)
   Villager.Place()

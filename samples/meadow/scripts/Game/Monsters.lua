@@ -24,10 +24,11 @@ local all, byId = {}, {}
 local lastId = 1000
 local side = 1
 
-local function load(bundle, loaded)
+--- Loads a bundle and hands its asset to `loaded`; with `release` the bundle is given back once that has run.
+local function load(bundle, loaded, release)
   AssetUtil.LoadAssetBundle(bundle, GlobalCallback.Once(function()
     loaded(AssetUtil.ResourceLoad(bundle))
-  end), 0)
+  end), release and 1 or 0)
 end
 
 local function label(monster, path)
@@ -59,16 +60,21 @@ end
 
 --- Puts a monster of each kind on every spawn point of its name, with its plate and its brain.
 function Monsters.Spawn(spawns)
+  all, byId = {}, {}
   Util.InitGameCallback()
   World.Find("UIManager/Camera/HudPanel").Transform.Position = NUMBERS_AT
   load(NUMBER, function()
     Util.CreatePool("damage", NUMBER, 3, true, 20, "", 30, false)
-  end)
+  end, true)
   load(CRITICAL_NUMBER, function()
     Util.CreatePool("damage", CRITICAL_NUMBER, 2, true, 20, "", 30, false)
-  end)
+  end, true)
   load(PLATE, function()
     load(BRAIN, function(brain)
+      local kindsLeft = 0
+      for _ in pairs(KINDS) do
+        kindsLeft = kindsLeft + 1
+      end
       for kindName, kind in pairs(KINDS) do
         load(kindName, function(template)
           for _, spawn in ipairs(spawns.Children) do
@@ -91,7 +97,13 @@ function Monsters.Spawn(spawns)
               wake(monster, brain)
             end
           end
-        end)
+          -- Once every kind stands, each plate and brain is made and the two bundles can go.
+          kindsLeft = kindsLeft - 1
+          if kindsLeft == 0 then
+            AssetUtil.UnloadResource(PLATE, false)
+            AssetUtil.UnloadResource(BRAIN, false)
+          end
+        end, true)
       end
     end)
   end)

@@ -17,7 +17,7 @@ function Plates.Hang(owner, name)
     creator.root = socket.Transform
     local plate = creator:CreateHeadUI("nameplate", 1)
     UIUtil.SetChildLabelText(plate.Transform, "Name", name)
-  end), 0)
+  end), 1)
 end
 
 --- Shows a notice of something gained; notices that come together rise one after another.

@@ -11,8 +11,9 @@ local NOW, ONCE = 2, 1
 local SLASH = { ahead = 1.2, reach = 2.4 }
 local BOLT = { url = "effects/bolt", speed = 18, height = 1.1 }
 
+-- A one-shot sound plays on a spare source of the hero; the manager keeps its clip, so it loads only once.
 local function sound(name)
-  AudioManagerController.Instance:PlaySound(2, "sounds/" .. name, true, false)
+  AudioManagerController.Instance:PlayActionSound(Hero.owner.Transform, "sounds/" .. name, true, false)
 end
 
 local function emitter()

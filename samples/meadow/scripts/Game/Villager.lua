@@ -102,7 +102,7 @@ function Villager.Place()
   end
   AssetUtil.LoadAssetBundle("villager", GlobalCallback.Once(function()
     AssetUtil.ResourceLoad("villager"):Clone()
-  end), 0)
+  end), 1)
 end
 
 return Villager
