@@ -1,6 +1,7 @@
 // The materials of imported models: lit or not, solid, cut out or see-through, with one side or two.
 @shader "Model"
 @keywords UNLIT CUT_OUT SEE_THROUGH
+@keyword-when RIM_LIGHT _RimIntensity
 
 @color _Color 1 1 1 1
 @texture _MainTex white
@@ -64,7 +65,9 @@ void main() {
 #ifndef UNLIT
     surface.rgb *= diffuseLight(normal);
 #endif
+#ifdef RIM_LIGHT
     surface.rgb += rimLight(normal);
+#endif
     FragColor = vec4(applyFog(surface.rgb), surface.a);
 }
 

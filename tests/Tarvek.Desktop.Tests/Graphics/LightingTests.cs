@@ -32,6 +32,14 @@ public sealed class LightingTests : StageTest
     }
 
     [Fact]
+    public void AThingOutOfViewStillShadowsWhatIsInView()
+    {
+        new SceneObject().Add(new Light { CastsShadows = true }).Transform.EulerAngles = new Vector3(0, 60, 0);
+        Place(Paint(Color.Red), new Vector3(-6, 0, -4.6f), size: 1, PrimitiveShape.Cube);
+        ExpectFrame((2, 0, Grey(0.2f)), (-2, 0, Grey(0.7f)));
+    }
+
+    [Fact]
     public void ACutoutLetsSightAndSunThroughItsHoles()
     {
         new SceneObject().Add(new Light { CastsShadows = true }).Transform.EulerAngles = new Vector3(0, 60, 0);

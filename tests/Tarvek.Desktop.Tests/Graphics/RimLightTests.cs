@@ -22,4 +22,28 @@ public sealed class RimLightTests : StageTest
 
         ExpectFrame((x, 0, new Color(red, 0, 0)));
     }
+
+    [Fact]
+    public void The_glow_comes_and_goes_with_its_strength_set_later_on_the_material_or_the_renderer()
+    {
+        var material = new Material(Shader.Get("Model")) { Color = Color.Black };
+        material.SetKeyword("UNLIT", true);
+        material.SetColor("_RimColor", Color.Red);
+        material.SetFloat("_RimSmoothness", 1);
+        var sphere = Place(material, size: 6, shape: PrimitiveShape.Sphere);
+        (Action Change, float Red)[] steps =
+        [
+            (() => { }, 0),
+            (() => material.SetFloat("_RimIntensity", 1), 1),
+            (() => material.SetFloat("_RimIntensity", 0), 0),
+            (() => sphere.Overrides.SetFloat("_RimIntensity", 1), 1),
+            (() => material.SetFloat("_RimIntensity", 1), 1),
+            (() => sphere.Overrides.SetFloat("_RimIntensity", 0), 0),
+        ];
+        foreach (var (change, red) in steps)
+        {
+            change();
+            ExpectFrame((2.9f, 0, new Color(red, 0, 0)));
+        }
+    }
 }

@@ -154,6 +154,13 @@ test("the game camera's shake swings the scene camera and comes back", function(
   expect.vector(rig.LocalPosition, { 0, 0, -10 })
 end)
 
+test("a shake asked of a game camera without a shaker does nothing", function()
+  local _, rig = stage.rig()
+  CameraUtil.StartShake({ x = 0, y = 1, z = 0 }, { x = 0, y = 0, z = 0 }, 0.2, 2, false, true, 0, false, true)
+  wait.frames(6)
+  expect.vector(rig.LocalPosition, { 0, 0, -10 })
+end)
+
 test("a one-off shake trembles the camera that carries the shaker, then lets it rest", function()
   local _, rig = stage.rig({ CameraShaker = { enabled = true } })
   CameraUtil.ShakeOnce({ x = 0, y = 1, z = 0 }, { x = 0, y = 0, z = 0 }, 3, 10, 0, 0.3)

@@ -69,6 +69,15 @@ public struct DrawCommand
             Material = material,
         };
 
+    /// <summary>Turns on the keywords of the shader that follow the values this draws with.</summary>
+    internal void SwitchValueKeywords()
+    {
+        var bits = Variant.KeywordBits;
+        foreach (var (bit, property) in Variant.Pass.Shader.ValueKeywords)
+            bits |= VectorOf(property).X != 0 ? 1 << bit : 0;
+        Variant = Variant with { KeywordBits = bits };
+    }
+
     public readonly Vector4 VectorOf(PropertyId id) =>
         Overrides?.FindVector(id)
         ?? Material.Values.FindVector(id)

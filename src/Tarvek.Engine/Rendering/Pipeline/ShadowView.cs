@@ -44,7 +44,8 @@ internal static class ShadowView
         view.Translation = -Vector3.Round(Vector3.Transform(centre, view) / texel) * texel;
         var toClip = view * Projections.Orthographic(radius, 1, -radius - CasterReach, radius * 3);
 
-        if (!DrawCasters(camera, view, toClip, sun.CullingMask & camera.CullingMask))
+        var part = ShadowFootprint.Of(shaded.Uniforms.ViewProjection, toClip, RenderQuality.ShadowMapSize);
+        if (part.IsEmpty || !DrawCasters(camera, view, toClip, part, sun.CullingMask & camera.CullingMask))
             return;
 
         shaded.ShadowMap = map;
@@ -54,14 +55,25 @@ internal static class ShadowView
         shaded.Uniforms.ShadowTexelSize = texel;
     }
 
-    private static bool DrawCasters(Camera camera, in Matrix4x4 view, in Matrix4x4 toClip, LayerMask layers)
+    /// <summary>
+    /// Draws only the <paramref name="part"/> of the map that the camera can read, through a projection cut down to it, so
+    /// that the texels there are the same and neither the fill nor the casters of the rest are paid for.
+    /// </summary>
+    private static bool DrawCasters(
+        Camera camera,
+        in Matrix4x4 view,
+        in Matrix4x4 toClip,
+        PixelRect part,
+        LayerMask layers
+    )
     {
-        RendererIndex.Find(new Frustum(toClip), layers, casters.Sightings);
+        var partToClip = toClip * CropTo(part, RenderQuality.ShadowMapSize);
+        RendererIndex.Find(new Frustum(partToClip), layers, casters.Sightings);
         casters.Collect(camera, static renderer => Casts(renderer), view, orthographic: true);
         var anyCaster = casters.OpaqueCount > 0;
         if (anyCaster)
         {
-            BeginMap(camera, toClip);
+            BeginMap(camera, partToClip, part);
             for (var place = 0; place < casters.OpaqueCount; place++)
                 AddCaster(casters[place]);
             list.Execute();
@@ -70,7 +82,23 @@ internal static class ShadowView
         return anyCaster;
     }
 
-    private static void BeginMap(Camera camera, in Matrix4x4 toClip)
+    /// <summary>Stretches the pixels <paramref name="part"/> of a map of <paramref name="size"/> over the whole of clip space.</summary>
+    private static Matrix4x4 CropTo(PixelRect part, int size)
+    {
+        var half = new Vector2(part.Width, part.Height) / size;
+        var centre = new Vector2(part.X * 2 + part.Width, part.Y * 2 + part.Height) / size - Vector2.One;
+        return new Matrix4x4
+        {
+            M11 = 1 / half.X,
+            M22 = 1 / half.Y,
+            M33 = 1,
+            M41 = -centre.X / half.X,
+            M42 = -centre.Y / half.Y,
+            M44 = 1,
+        };
+    }
+
+    private static void BeginMap(Camera camera, in Matrix4x4 toClip, PixelRect part)
     {
         var size = RenderQuality.ShadowMapSize;
         if (map?.Width != size)
@@ -78,7 +106,7 @@ internal static class ShadowView
             map?.DestroyNow();
             map = new RenderTexture(size, size) { Name = "Shadows", IsShadowMap = true };
         }
-        list.Begin(map, PixelRect.Of(map));
+        list.Begin(map, part);
         list.ClearDepth = true;
         list.Uniforms.ViewProjection = toClip;
         list.Uniforms.CameraPosition = new Vector4(camera.Transform.Position, 1);

@@ -47,6 +47,7 @@ internal sealed class VisibleSet
             draw.Overrides,
             mirrored != mirroredView
         );
+        command.SwitchValueKeywords();
         return command;
     }
 

@@ -32,6 +32,12 @@ public sealed class Shader : Asset
     /// <summary>The switches that a material may turn on.</summary>
     public IReadOnlyList<string> Keywords => file.Keywords;
 
+    /// <summary>
+    /// Keywords that no material sets: a draw has one on while its value of a property is not 0, so that work which
+    /// that value would bring to nothing, as a glow at strength 0, is left out of the program altogether.
+    /// </summary>
+    internal List<(int Bit, PropertyId Property)> ValueKeywords => file.ValueKeywords;
+
     public PropertyBlock Defaults => file.Defaults;
 
     /// <summary>The things that the engine can switch on for a draw and that this shader responds to.</summary>

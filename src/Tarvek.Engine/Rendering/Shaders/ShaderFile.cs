@@ -59,6 +59,9 @@ internal sealed partial class ShaderFile
 
     public List<string> Keywords { get; } = [];
 
+    /// <summary>The keywords that a draw turns on by itself, by their bit, while the value of their property is not 0.</summary>
+    public List<(int Bit, PropertyId Property)> ValueKeywords { get; } = [];
+
     public Dictionary<PropertyId, PropertyKind> Properties { get; } = [];
 
     public PropertyBlock Defaults { get; } = new();
@@ -150,6 +153,10 @@ internal sealed partial class ShaderFile
                 return true;
             case ["@keywords", .. var keywords] when Keywords.Count + keywords.Length <= MaxKeywords:
                 Keywords.AddRange(keywords);
+                return true;
+            case ["@keyword-when", var keyword, var property] when Keywords.Count < MaxKeywords:
+                ValueKeywords.Add((Keywords.Count, property));
+                Keywords.Add(keyword);
                 return true;
             default:
                 return false;
