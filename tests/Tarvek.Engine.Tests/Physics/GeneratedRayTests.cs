@@ -111,7 +111,9 @@ public sealed class GeneratedRayTests : EngineTest
         Assert.Equal(hits.Take(3).Select(hit => hit.Distance), nearest.Take(kept).Select(hit => hit.Distance));
         Assert.Equal(hits.Count > 0, PhysicsWorld.RayHitsAny(ray, length, mask, triggers));
         Assert.Equal(hits.Count > 0, PhysicsWorld.CastRay(ray, out var first, length, mask, triggers));
-        Assert.Equal(hits.FirstOrDefault().Distance, first.Distance);
+        // The single cast shortens its reach to its best hit so far, and a collider works its entry out over that
+        // shorter segment, so the same entry can come out a little apart.
+        Expect.Near(hits.FirstOrDefault().Distance, first.Distance, 1e-3f);
     }
 
     /// <summary>
