@@ -44,6 +44,8 @@ public sealed class VoiceScenarioTests : IDisposable
             )
         );
         server.Serve("/voices/portal", _ => HttpAnswer.Ok("<html>log in first</html>"));
+        // A failed download leaves no trace in the game, so the scenario asks how often the server was asked.
+        server.Serve("/seen/voices/portal", _ => HttpAnswer.Ok(CountOf("/voices/portal").ToString()));
     }
 
     public void Dispose()
@@ -73,12 +75,14 @@ public sealed class VoiceScenarioTests : IDisposable
         var seen = server.Requests.Select(request => request.Path).ToList();
         Assert.Equal(1, seen.Count(path => path == "/speech/oauth/2.0/token"));
         Assert.Equal(1, seen.Count(path => path == "/voices/hello"));
-        Assert.Equal(2, seen.Count(path => path == "/voices/portal"));
+        Assert.Equal(2, CountOf("/voices/portal"));
         Assert.DoesNotContain(
             seen,
             path => path.Contains("..", StringComparison.Ordinal) || path.Contains("outside", StringComparison.Ordinal)
         );
     }
+
+    private int CountOf(string path) => server.Requests.Count(request => request.Path == path);
 
     private HttpAnswer AnswerToken(SeenRequest request) =>
         request.Method == "GET"

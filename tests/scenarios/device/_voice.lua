@@ -38,6 +38,14 @@ local function waitForLine(level, text)
   end, text)
 end
 
+--- How often the voice server was asked for a path.
+local function served(path)
+  local _, count = spy.await(function(id)
+    HttpUtil.GetCb(server .. "seen/" .. path, id)
+  end)
+  return tonumber(count)
+end
+
 local function expectSound(loud)
   wait.frames(3)
   expect.equal(Driver.Loudness.x > 0.05, loud)
@@ -159,8 +167,14 @@ test("a message is downloaded once, and what leaves the cache or is no recording
     wait.seconds(0.6)
   end
 
-  for _, name in ipairs({ "../../outside", "portal", "portal" }) do
-    Util.PlayRecord(name)
+  Util.PlayRecord("../../outside")
+  wait.frames(10)
+  expectSound(false)
+  for count = 1, 2 do
+    Util.PlayRecord("portal")
+    wait.till(function()
+      return served("voices/portal") == count
+    end, "the download")
     wait.frames(10)
     expectSound(false)
   end
