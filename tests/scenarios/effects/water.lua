@@ -39,7 +39,9 @@ test("the water shows the mirrored scene above it and nothing of what lies below
   -- Under the water and near the viewer, the green box would show in front of the plane if the mirror were not clipped.
   local below = seen(0, 0.5, -3)
   expect.truthy(below.g < 0.1, "nothing of the green box under the surface")
-  Driver.Screenshot(os.getenv("SCREENSHOT") or "/dev/null")
+  if os.getenv("SCREENSHOT") then
+    Driver.Screenshot(os.getenv("SCREENSHOT"))
+  end
 end)
 
 test("a small pond to one side shows the mirror image in its place", function()

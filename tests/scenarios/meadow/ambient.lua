@@ -98,5 +98,7 @@ test("grass and pebbles show near the camera only, merged into a mesh a material
     end
   end
   expect.truthy(shown >= 3 and shown < #patches, ("%d of %d patches show"):format(shown, #patches))
-  Driver.Screenshot(os.getenv("AMBIENT_SHOT") or "/dev/null")
+  if os.getenv("AMBIENT_SHOT") then
+    Driver.Screenshot(os.getenv("AMBIENT_SHOT"))
+  end
 end)
