@@ -47,7 +47,7 @@ public static class CachedGeometries
             ref geometry.PanelPositions
         );
 
-    /// <summary>Exchanges each list for an empty pooled one of about this size, or grows it when the pool has none.</summary>
+    /// <summary>Exchanges each list for an empty pooled one of about this size where the pool has one, with room for <paramref name="vertexCount"/> entries.</summary>
     public static void PullFromCachedGeometries(
         int vertexCount,
         ref List<Vector3> verts,
@@ -96,7 +96,10 @@ public static class CachedGeometries
         var pooled = vertexCount > smallListCapacityLimit ? Take(bigList, vertexCount) : Take(buckets, vertexCount);
         if (pooled is not null)
             (source = pooled).Clear();
-        else if (source.Capacity < vertexCount)
+        // A bucket's lists may be shorter than asked for. Making room at once gives such a list back to the bucket it
+        // came from; left to double as it filled, it would go back one bucket up, and lists would climb the buckets for
+        // ever while the callers below them made new ones.
+        if (source.Capacity < vertexCount)
             source.Capacity = vertexCount;
     }
 
