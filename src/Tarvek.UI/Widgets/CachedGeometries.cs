@@ -63,6 +63,14 @@ public static class CachedGeometries
         PullFromCachedGeometries(vertexCount, cachedListsOfColorList, cachedBigListsOfColorList, ref cols);
     }
 
+    /// <summary>An empty position list with room for <paramref name="vertexCount"/> entries, the pool's where it has one.</summary>
+    internal static List<Vector3> PullPositions(int vertexCount)
+    {
+        List<Vector3> positions = [];
+        PullFromCachedGeometries(vertexCount, cachedListsOfVector3List, cachedBigListsOfVector3List, ref positions);
+        return positions;
+    }
+
     internal static Stack<List<T>>?[] NewBuckets<T>() => new Stack<List<T>>?[SMALL_LIST_COUNT];
 
     internal static void PushToCachedGeometries<T>(
