@@ -47,7 +47,7 @@ public static class CachedGeometries
             ref geometry.PanelPositions
         );
 
-    /// <summary>Exchanges each list for an empty pooled one of about this size, or grows it when the pool has none.</summary>
+    /// <summary>Exchanges each list for an empty pooled one of about this size where the pool has one, with room for <paramref name="vertexCount"/> entries.</summary>
     public static void PullFromCachedGeometries(
         int vertexCount,
         ref List<Vector3> verts,
@@ -61,6 +61,14 @@ public static class CachedGeometries
             PullFromCachedGeometries(vertexCount, cachedListsOfVector3List, cachedBigListsOfVector3List, ref mRtpVerts);
         PullFromCachedGeometries(vertexCount, cachedListsOfVector2List, cachedBigListsOfVector2List, ref uvs);
         PullFromCachedGeometries(vertexCount, cachedListsOfColorList, cachedBigListsOfColorList, ref cols);
+    }
+
+    /// <summary>An empty position list with room for <paramref name="vertexCount"/> entries, the pool's where it has one.</summary>
+    internal static List<Vector3> PullPositions(int vertexCount)
+    {
+        List<Vector3> positions = [];
+        PullFromCachedGeometries(vertexCount, cachedListsOfVector3List, cachedBigListsOfVector3List, ref positions);
+        return positions;
     }
 
     internal static Stack<List<T>>?[] NewBuckets<T>() => new Stack<List<T>>?[SMALL_LIST_COUNT];
@@ -96,7 +104,10 @@ public static class CachedGeometries
         var pooled = vertexCount > smallListCapacityLimit ? Take(bigList, vertexCount) : Take(buckets, vertexCount);
         if (pooled is not null)
             (source = pooled).Clear();
-        else if (source.Capacity < vertexCount)
+        // A bucket's lists may be shorter than asked for. Making room at once gives such a list back to the bucket it
+        // came from; left to double as it filled, it would go back one bucket up, and lists would climb the buckets for
+        // ever while the callers below them made new ones.
+        if (source.Capacity < vertexCount)
             source.Capacity = vertexCount;
     }
 

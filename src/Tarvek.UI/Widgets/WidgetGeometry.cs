@@ -56,7 +56,9 @@ public sealed class WidgetGeometry
 
     internal void Place(in Matrix4x4 toPanel)
     {
-        PanelPositions ??= new List<Vector3>(Positions.Count);
+        // A destroyed widget gives this list to the pool with the others, so it is taken from there too: made anew, one
+        // more position list would stay in the pool for every widget that ever lived.
+        PanelPositions ??= CachedGeometries.PullPositions(Positions.Count);
         PanelPositions.Clear();
         foreach (var position in Positions)
             PanelPositions.Add(Vector3.Transform(position, toPanel));

@@ -87,4 +87,23 @@ public class UIWidgetTests : InterfaceTest
         Assert.Equal(290, Assert.Single(inner.SceneObject.GetComponents<BoxCollider>()).Size.X);
         Assert.Equal(1, Stage.Panel.DrawCallCount);
     }
+
+    [Fact]
+    public void AWidgetLikeADestroyedOneDrawsWithTheListsThatItGaveBack()
+    {
+        var first = Stage.Sprite();
+        RunFrames();
+        var given = Lists(first.Geometry);
+        first.SceneObject.Destroy();
+        RunFrames();
+
+        var second = Stage.Sprite();
+        RunFrames();
+
+        Assert.DoesNotContain(null, given);
+        Assert.All(Lists(second.Geometry), list => Assert.Contains(list, given, ReferenceEqualityComparer.Instance));
+    }
+
+    private static object?[] Lists(WidgetGeometry geometry) =>
+        [geometry.Positions, geometry.UVs, geometry.Colors, geometry.PanelPositions];
 }
