@@ -1,5 +1,7 @@
+using Tarvek.Client.Core;
 using Tarvek.Client.Scene.Flocks;
 using Tarvek.Engine.Content;
+using Tarvek.Engine.Input;
 using Tarvek.Engine.Physics;
 using Tarvek.Engine.Rendering.Cameras;
 
@@ -8,6 +10,8 @@ namespace Tarvek.Client.Tests.Scene;
 /// <summary>Flocks over a slab of ground, built from a small template and seen by a main camera above them.</summary>
 public sealed class FlockTests : EngineTest
 {
+    private readonly Camera camera;
+
     public FlockTests()
     {
         BuiltInAssets.Game = new FileSet().Add(
@@ -17,7 +21,7 @@ public sealed class FlockTests : EngineTest
         Solids.Ground(400);
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         eye.Transform.Position = new Vector3(0, 20, -20);
-        eye.Add(new Camera());
+        camera = eye.Add(new Camera { CullingMask = ~(1 << GameLayers.Hidden) });
     }
 
     public override void Dispose()
@@ -187,6 +191,36 @@ public sealed class FlockTests : EngineTest
         Assert.Same(found, searcher.boidLeader);
     }
 
+    // A bird template that keeps its trigger on a hidden child, as the sample's birds do.
+    private const string FeelingBird = """
+        { "components": { "MeshRenderer": { "mesh": "Cube" } }, "children": [ { "name": "Feel", "layer": 20,
+          "components": { "SphereCollider": { "radius": 0.3, "isTrigger": true } } } ] }
+        """;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABirdBetweenTheCameraAndACharacterLeavesTheTapToTheCharacter(bool feelingBird)
+    {
+        if (feelingBird)
+            BuiltInAssets.Game = new FileSet().Add("boid.template.json", FeelingBird);
+        var character = Solids.Box(new Vector3(0, 20, 0), Vector3.One).SceneObject.AddComponent<TapCounter>();
+        var flock = MakeFlock(BoidType.AIR, size: 1);
+        RunFrames(2);
+        var bird = flock.boids[0];
+        bird.Transform.Position = new Vector3(0, 20, -10);
+        bird.rigid!.IsKinematic = true;
+        RunFrames();
+        Assert.True(PhysicsWorld.CastRay(camera.ScreenPointToRay(camera.PixelRect.Center), out var hit));
+        Assert.True(hit.Collider.Transform.IsChildOf(bird.Transform), "the bird is in the way");
+
+        InputQueue.MouseMove(camera.PixelRect.Center);
+        InputQueue.MouseButton(PointerButton.Primary, down: true);
+        RunFrames();
+
+        Assert.Equal(1, character.Taps);
+    }
+
     [Fact]
     public void ABoidFarFromTheCameraStopsAndHides()
     {
@@ -207,6 +241,13 @@ public sealed class FlockTests : EngineTest
 
         var toCentre = flock.flockCenter + flock.Transform.Position - follower.Transform.Position;
         Assert.True(Vector3.Dot(follower.Transform.Forward, Vector3.Normalize(toCentre)) > 0.999f);
+    }
+
+    private sealed class TapCounter : Component, IColliderClickListener
+    {
+        public int Taps { get; private set; }
+
+        public void OnColliderClicked() => Taps++;
     }
 
     private Flock MakeFlock(BoidType type, int size, float mass = 1, bool lookAtLeader = true, Vector3 at = default)

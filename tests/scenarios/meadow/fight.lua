@@ -112,6 +112,35 @@ test("the attack button's slash strikes the monster ahead for the formulas' dama
   expect.equal(plate:Find("headhp/Titles/Name"):GetComponent("UILabel").Text, "Slime")
 end)
 
+test("a damage number starts at the struck monster's head after the window changes its shape", function()
+  local hud = enter()
+  local slime = slimeBeforeHero()
+  local head = slime.object.Transform:Find("Head")
+  finally(function()
+    Driver.Resize(1334, 750)
+    kirv.CriticalRaterCeiling, kirv.CriticalBasis = 0.8, 0.04
+  end)
+  kirv.CriticalRaterCeiling, kirv.CriticalBasis = 0, 10
+  -- Narrower screens than the interface was made for scale it down; the last size is the first again.
+  for _, size in ipairs({ { 1000, 750 }, { 750, 900 }, { 1334, 750 } }) do
+    Driver.Resize(size[1], size[2])
+    wait.till(function()
+      return next(shownNumbers()) == nil
+    end, "the numbers before to go")
+    silent()
+    slime.health = slime.kind.health
+    local before = slime.health
+    player.tap(hud:Find("AttackBtn"))
+    wait.till(function()
+      return slime.health < before
+    end, "the slash to land")
+    local number, over = shownNumbers()["-65"], Driver.ScreenPoint(head)
+    local where = ("at %dx%d the number stands at (%d, %d), the head at (%d, %d)"):format(
+      size[1], size[2], number.x, number.y, over.x, over.y)
+    expect.truthy(math.abs(number.x - over.x) < 30 and number.y < over.y + 10 and number.y > over.y - 90, where)
+  end
+end)
+
 test("the aimed bolt flies from the hero and strikes every monster in its way", function()
   enter()
   local slime = slimeBeforeHero()

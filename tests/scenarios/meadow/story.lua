@@ -60,13 +60,11 @@ test("the villager's talk branches on the answer, and one answer draws the way o
   wait.till(function()
     return gameCamera().ActiveSelf
   end, "the game camera")
-  -- A bird of the flock, whose flight differs from run to run, may cross in front of the bubble and take a tap.
-  wait.till(function()
-    if bubble.SceneObject.ActiveSelf then
-      player.tap(bubble)
-    end
-    return not bubble.SceneObject.ActiveSelf
-  end, "the villager to hear the tap on her bubble")
+  -- The flock's birds fly past her; one put half way between the camera and the bubble must leave the tap to her.
+  local birds = World.Find("Ambient(Clone)/Birds").Transform
+  local bird = birds:GetChild(birds.ChildCount - 1)
+  bird.Position = (gameCamera().Transform.Position + bubble.Position) * 0.5
+  player.tap(bubble)
   local root = plate()
   local greeting = "Good day, traveller! Lovely weather for a walk."
   expect.equal({ line(root), bubble.SceneObject.ActiveSelf }, { greeting, false }, "the bubble hides while she talks")

@@ -11,7 +11,8 @@ local RETURN_AFTER = 6
 local FLASH = { r = 1, g = 0.35, b = 0.3, a = 1 }
 local PLATE, BRAIN = "plate", "monster_brain"
 local NUMBER, CRITICAL_NUMBER = "damage", "damage_critical"
--- The framework places damage numbers on a panel that stands this far off in the interface's world.
+-- The framework places damage numbers on a panel that stands this far off in the interface's world. The interface
+-- scales itself to the screen, so the panel is put back there whenever the screen changes its size.
 local NUMBERS_AT = { x = 100, y = 100, z = 0 }
 local SEGMENTS = 10
 
@@ -58,11 +59,24 @@ local function wake(monster, brain)
   Util.StartBehaviour(owner)
 end
 
+local function placeNumbers()
+  local panel = World.Find("UIManager/Camera/HudPanel")
+  if panel then
+    panel.Transform.Position = NUMBERS_AT
+  end
+end
+
+local numbersFollowScreen = false
+
 --- Puts a monster of each kind on every spawn point of its name, with its plate and its brain.
 function Monsters.Spawn(spawns)
   all, byId = {}, {}
   Util.InitGameCallback()
-  World.Find("UIManager/Camera/HudPanel").Transform.Position = NUMBERS_AT
+  placeNumbers()
+  if not numbersFollowScreen then
+    Screen.Resized:Add(placeNumbers)
+    numbersFollowScreen = true
+  end
   load(NUMBER, function()
     Util.CreatePool("damage", NUMBER, 3, true, 20, "", 30, false)
   end, true)

@@ -1,4 +1,5 @@
 using Tarvek.Client.Assets;
+using Tarvek.Client.Core;
 using Tarvek.Engine.Physics;
 using Tarvek.Engine.Rendering.Cameras;
 
@@ -139,6 +140,8 @@ internal sealed class Flock : Component
     /// <summary>
     /// Makes a boid of the flock's kind from the template: a container with a body, the boid and a trigger sphere, and
     /// the template's copy inside it. What the copy brings of its own body or boid gives way to the container's.
+    /// The container lies on the hidden layer: its sphere is how the boid feels its way, and a bird flying past must
+    /// not take a tap meant for the interface or a character behind it.
     /// </summary>
     public Boid? InstantiateBoid()
     {
@@ -148,7 +151,7 @@ internal sealed class Flock : Component
         var copy = template.Clone(template.Transform.Position, template.Transform.Rotation);
         RepairCopy(copy);
 
-        var container = new SceneObject(copy.Name + " Container");
+        var container = new SceneObject(copy.Name + " Container") { Layer = GameLayers.Hidden };
         container.Transform.SetPositionAndRotation(copy.Transform.Position, copy.Transform.Rotation);
         container.Transform.LocalScale = template.Transform.LocalScale * Dice.Range(minBoidScale, maxBoidScale);
         container.Add(new RigidBody { UsesGravity = useGravity, Mass = boidMass > 0 ? boidMass : LeastMass });
@@ -248,10 +251,11 @@ internal sealed class Flock : Component
             Log.Warning("The boid template's boid component is removed: its container gets one.");
             boid.DestroyNow();
         }
-        if (copy.GetComponent<Collider>() is null)
+        // A template may keep its collider on a hidden child, out of the clicks' way; the default one goes there too.
+        if (copy.GetComponentInChildren<Collider>(includeInactive: true) is null)
         {
             Log.Warning("The boid template has no collider: a default sphere collider is added.");
-            copy.Add(new SphereCollider());
+            new SceneObject("Feel", copy.Transform) { Layer = GameLayers.Hidden }.Add(new SphereCollider());
         }
     }
 }
