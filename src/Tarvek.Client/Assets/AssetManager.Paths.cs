@@ -1,4 +1,5 @@
 using Tarvek.Client.Assets.Versions;
+using Tarvek.Client.Core;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Platform;
 using Tarvek.Engine.Storage;
@@ -45,7 +46,7 @@ internal sealed partial class AssetManager
         };
 
     /// <summary>How many bytes precede a packaged bundle. The version list, the manifest and downloads have none.</summary>
-    public static int PackagedOffset(string prefix) => prefix.Length > 0 ? 36 : 0;
+    public static int PackagedOffset(string prefix) => prefix.Length > 0 ? Constant.BundleOffset : 0;
 
     /// <summary>Whether a listed file must be a signed bundle. Only other files, such as videos, have an extension.</summary>
     public static bool IsBundle(string name) => IsScriptPack(name) || !Path.HasExtension(name);

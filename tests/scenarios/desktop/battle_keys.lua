@@ -43,3 +43,18 @@ test("a right click on the ground reports where it hit, on the desktop client", 
   expect.equal(#grounds, 1)
   expect.near(grounds[1][2], 0, 1e-3)
 end)
+
+test("keys asked for in battle are reported once a press and once a release", function()
+  local keys = spy.on("Battle.InputKeyState")
+  Util.AddKeyCode(Key.Tab)
+  panel.build()
+  Util.AddKeyCode(Key.Space)
+  Util.AddKeyCode(Key.Space)
+  for _, key in ipairs({ Key.Space, Key.Tab }) do
+    Driver.Key(key, true)
+    wait.frames(2)
+    Driver.Key(key, false)
+    wait.frames(2)
+  end
+  expect.equal(keys, { { Key.Space, true }, { Key.Space, false } }, "outside a battle no key is taken")
+end)
