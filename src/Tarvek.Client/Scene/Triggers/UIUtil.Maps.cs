@@ -3,7 +3,7 @@ using Tarvek.Client.UI.Facade;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>The mission id that the map marker on <paramref name="trans"/> holds; 0 when it has none. A nil target is an error.</summary>
     public static uint GetMapID(Transform? trans) =>

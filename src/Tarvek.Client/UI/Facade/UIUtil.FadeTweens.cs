@@ -5,7 +5,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const int QualityGroup = 77;
     private const float EndingSeconds = 0.1f;

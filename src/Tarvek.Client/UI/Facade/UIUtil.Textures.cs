@@ -16,7 +16,7 @@ using Tarvek.UI.Sprites;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const string IconMask = "ui_iconmask_iconmask";
     private const string MaskedGrey = "Custom/GrayClip";
