@@ -87,6 +87,14 @@ test("an input drops what lies beyond the basic plane, and binds its lists by th
   expect.equal(inputs.CharacterLimit, 2)
 end)
 
+test("off the micro client an input keeps its caret to itself", function()
+  local it = stage.add({ UIWidget = { width = 220, height = 40 }, UIInput = {} })
+  local id, calls = spy.callback()
+  UIUtil.AddInputCaretChange(it, id)
+  player.tap(it)
+  expect.equal({ it:GetComponent("UIInput").IsEditing, UIUtil.GetInputCaretState(it), calls }, { true, false, {} })
+end)
+
 test("the end-of-text character is told apart", function()
   for _, case in ipairs({ { "", false }, { "\3", true }, { "\3x", false }, { "x", false } }) do
     expect.equal(UIUtil.IsETX(case[1]), case[2], case[1])

@@ -50,6 +50,14 @@ test("map lines name what is missing, and a nil target is the script's error", f
   expect.raises(UIUtil.ClearMapLine, nil)
 end)
 
+test("a map marker gives its mission id, and a nil target is the script's error", function()
+  local marker = build { name = "Point", components = { MapSetID = { missionID = 4294967295 } } }
+  expect.equal(UIUtil.GetMapID(marker), 4294967295)
+  expect.equal(UIUtil.GetMapID(build { name = "Bare" }), 0)
+  expect.errors("trans has no MapSetID")
+  expect.raises(UIUtil.GetMapID, nil)
+end)
+
 test("a collider's centre is that of its box, else of its sphere", function()
   local box = build { name = "Crate", components = { BoxCollider = { center = { 1, 2, 3 } } } }
   local ball = build { name = "Ball", components = { SphereCollider = { center = { 0, 1, 0 } } } }

@@ -94,6 +94,47 @@ test("single-slot handlers replace each other without a release", function()
   expect.equal({ #heard5, released, heard6[1][1] }, { 0, {}, view })
 end)
 
+test("centring for a stall centres once, past the script's handler, and then switches itself off", function()
+  local pages = {}
+  for number = 1, 5 do
+    pages[number] = {
+      name = tostring(number),
+      position = { 200 * (number - 1), 0, 0 },
+      components = { UIWidget = { width = 200, height = 100 } },
+    }
+  end
+  local window = stage.scrolling({ { name = "Pages", components = { UICenterOnChild = {} }, children = pages } })
+  local view, holder = window:Find("View"), window:Find("View/Pages")
+  view:GetComponent("UIPanel").ClipSize = { x = 200, y = 100 }
+  view:GetComponent("UIScrollView").Movement = 0
+  local centring = holder:GetComponent("UICenterOnChild")
+  local id, heard = spy.callback()
+  UIUtil.SetScrollViewOnCenter(holder, id)
+  centring.Enabled = false
+
+  UIUtil.ScrollViewCenterOnForStall(holder, holder:Find("3"))
+  expect.equal(centring.Enabled, true)
+  wait.frames(2)
+  expect.equal({ #heard, centring.Enabled, UIUtil.GetScrollViewCenter(holder).Name }, { 0, false, "3" })
+  wait.seconds(1)
+  expect.near(view.LocalPosition.x, -400, 1)
+end)
+
+test("a spring tells the script where it arrived, and the restricting spring keeps that", function()
+  local view = stage.show({ name = "View", components = { UIPanel = { clipping = "Hard", clipSize = { 100, 100 } } } })
+  local id, calls = spy.callback()
+  UIUtil.SetScrollViewCallBack(view, id)
+  UIUtil.SetScrollViewPostionWithStrength(view, { x = 0, y = 50, z = 0 }, 20)
+  wait.seconds(1.5)
+  expect.equal(#calls, 1)
+  expect.vector(calls[1][1], { 0, 50, 0 })
+  expect.vector(view:GetComponent("UIPanel").ClipOffset, { -0, -50 })
+
+  UIUtil.SetRestrictWithinBounds(view, { x = 0, y = 0, z = 0 })
+  wait.seconds(1.5)
+  expect.equal({ view.LocalPosition.y, #calls }, { 0, 2 })
+end)
+
 test("a scroll bar takes a value as it is", function()
   local bar = stage.add({ UIWidget = {}, UIScrollBar = {} })
   UIUtil.SetScroviewBarValue(bar, 0.25)

@@ -37,3 +37,28 @@ test("the facade plays masks, story pictures and fill bars, with its lines", fun
   )
   expect.logged("info", "===SetTweenSpriteFillTrans startNum:0fillNum:1time:2")
 end)
+
+test("a rim flash rises to full, holds there while its curve overshoots, and falls back to its start", function()
+  local body = build {
+    name = "Body",
+    components = { MeshRenderer = { mesh = "Quad", sharedMaterials = { "rim.material.json" } } },
+  }
+  local id, calls = spy.callback()
+  UIUtil.PlayMaterialIntensity(body, 1, id)
+  local tween = body:GetComponent("TweenMaterialIntensity")
+  local highest, framesAtFull = 0, 0
+  wait.till(function()
+    local value = Driver.Inspect(tween, "value")
+    highest = math.max(highest, value)
+    framesAtFull = framesAtFull + (value == 1 and 1 or 0)
+    return #calls > 0
+  end, "the flash to end")
+  expect.equal(highest, 1)
+  expect.truthy(framesAtFull >= 5, "held at full for " .. framesAtFull .. " frames")
+  expect.near(Driver.Inspect(tween, "value"), 0.5, 1e-4)
+
+  local released = spy.releases()
+  UIUtil.PlayMaterialIntensity(body, 1, 0)
+  wait.seconds(1.2)
+  expect.equal({ released, #calls }, { { id }, 1 })
+end)

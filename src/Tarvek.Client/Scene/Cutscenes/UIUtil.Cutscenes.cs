@@ -3,7 +3,7 @@ using Tarvek.Kits.Sequencer;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Loads and plays the cutscene of bundle resurl under the avatar root; reports its start to scb and its end to cb, each with ud.</summary>
     public static void PlayCutscene(string resurl, int cb, int ud, int scb) =>

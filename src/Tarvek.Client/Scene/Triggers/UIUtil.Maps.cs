@@ -1,16 +1,11 @@
 using Tarvek.Client.Scene.Triggers;
+using Tarvek.Client.UI.Facade;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
-    /// <summary>The mission id that the map marker on <paramref name="trans"/> holds; 0 when it has none.</summary>
-    public static uint GetMapID(Transform? trans)
-    {
-        if (trans.OrNull()?.GetComponent<MapSetID>() is { } marker)
-            return marker.missionID;
-
-        Log.Error("trans has no MapSetID");
-        return 0;
-    }
+    /// <summary>The mission id that the map marker on <paramref name="trans"/> holds; 0 when it has none. A nil target is an error.</summary>
+    public static uint GetMapID(Transform? trans) =>
+        Target.Find<MapSetID>(Required(trans), FailureLine.Scene)?.missionID ?? 0;
 }

@@ -3,7 +3,7 @@ using Tarvek.Kits.Graphs.Dialogue;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Starts the conversation of the object's dialogue-tree owner; nothing without one.</summary>
     public static void StartDialogTree(SceneObject? go)

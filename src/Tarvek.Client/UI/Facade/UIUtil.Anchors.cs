@@ -4,7 +4,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Brings every active widget on and below the target in line with its anchors now.</summary>
     public static void UpdateChildrenAnchor(Transform? trans)

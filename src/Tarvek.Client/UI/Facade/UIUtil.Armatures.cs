@@ -4,7 +4,7 @@ using Tarvek.Kits.Armatures;
 namespace Tarvek.Client;
 
 // Flat figures of bones and pictures. Each operation plays the clip configured on the armature.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>The armatures' one line, for a missing target and a missing armature alike.</summary>
     private static readonly FailureLine ArmatureLine = new("{0} - bad trans", "{0} - bad trans");

@@ -3,7 +3,7 @@ using Tarvek.Client.UI.Facade;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     // The scripts' line for a missing component names neither the operation nor the object.
     private static readonly FailureLine AvatarColorLines = new(

@@ -4,7 +4,7 @@ using Tarvek.UI.Events;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly FailureLine BadButton = new("{0} - bad trans", "{0} - bad btn");
     private static readonly FailureLine NoButtonScript = new("{0} - bad trans", "{0} - No Button script - {1}");

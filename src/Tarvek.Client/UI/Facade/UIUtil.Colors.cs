@@ -4,7 +4,7 @@ namespace Tarvek.Client;
 
 // Scripts give a colour as a value, as four numbers, as a text or as a packed number. An operation that takes several of
 // these forms is written once, for the value, and its other overloads pass through here.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>The colour of 0xRRGGBBAA, or of 0xRRGGBB for any number up to 0xFFFFFF.</summary>
     public static Color HexToColor(uint hex)

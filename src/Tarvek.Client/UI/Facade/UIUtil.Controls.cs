@@ -10,7 +10,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const char EndOfText = '\u0003';
 

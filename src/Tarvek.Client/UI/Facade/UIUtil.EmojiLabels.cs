@@ -4,7 +4,7 @@ using Tarvek.Client.UI.Widgets.Tweens;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Shows a chat text in an emoji label, with coordinates as links and an ellipsis limit; link clicks go to callback unless it is -1.</summary>
     public static void SetRichLabelTextTrans(

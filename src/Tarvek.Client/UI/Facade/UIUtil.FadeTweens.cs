@@ -5,7 +5,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const int QualityGroup = 77;
     private const float EndingSeconds = 0.1f;
@@ -52,10 +52,7 @@ internal static partial class UIUtil
         tween.delay = delay;
         var sprite = Target.Require<UISprite>(trans!, nameof(PlayTweenAlpha));
         SetAlpha(sprite, playDir ? 1 : 0);
-        if (playDir)
-            tween.Restart();
-        else
-            tween.PlayReverse();
+        PlayWay(tween, playDir);
     }
 
     /// <summary>Plays an alpha tween from its start, or back from its end.</summary>
@@ -65,10 +62,7 @@ internal static partial class UIUtil
             return;
 
         tween.value = playDir ? tween.from : tween.to;
-        if (playDir)
-            tween.Restart();
-        else
-            tween.PlayReverse();
+        PlayWay(tween, playDir);
     }
 
     /// <summary>Plays an alpha tween from its start after a delay.</summary>

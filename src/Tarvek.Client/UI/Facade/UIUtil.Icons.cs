@@ -4,7 +4,7 @@ using Tarvek.Client.UI.Widgets.Sprites;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     // The scripts' lines name the icon class for the circle icons too.
     private const string IconClass = "UISprite_Icon";

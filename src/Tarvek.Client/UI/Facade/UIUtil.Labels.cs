@@ -6,7 +6,7 @@ using Tarvek.UI.Text;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly FailureLine LabelOnObject = FailureLine.Object.ComponentOnly;
     private static readonly FailureLine GradientTexts = new("{0} bad trans", "bad UILabel");

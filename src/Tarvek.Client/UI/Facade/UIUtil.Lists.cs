@@ -6,7 +6,7 @@ using EngineLog = Tarvek.Engine.Diagnostics.Log;
 namespace Tarvek.Client;
 
 // These take no nil target: a missing one is the script's error. A missing list gives one line.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const string NoLoopView = " has no loop view";
 

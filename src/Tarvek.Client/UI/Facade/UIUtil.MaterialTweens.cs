@@ -9,7 +9,7 @@ using EngineLog = Tarvek.Engine.Diagnostics.Log;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Flashes the rim light of the target's material up to full and back over <paramref name="duration"/> s; callback hears the end.</summary>
     public static void PlayMaterialIntensity(Transform? trans, float duration, int callback)

@@ -4,7 +4,7 @@ using Tarvek.Engine.Rendering.Renderers;
 namespace Tarvek.Client;
 
 // These test nothing: a missing object or renderer is the script's error.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly PropertyId RimColor = "_RimColor";
     private static readonly PropertyId RimSmoothness = "_RimSmoothness";

@@ -4,7 +4,7 @@ using Tarvek.UI.Tweens;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const float ShortestTurn = 0.01f;
     private const int CurveNumbers = 8;

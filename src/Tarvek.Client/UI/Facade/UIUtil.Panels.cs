@@ -6,7 +6,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const float NoPanelOffset = -9999;
     private const float PanelOpeningSeconds = 0.3f;

@@ -4,7 +4,7 @@ using Tarvek.Engine.Rendering.Renderers;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Puts the particles and sprites on and below <paramref name="parent"/> on a sorting layer, all at this order.</summary>
     public static void ChangeParticleAndChildrenSortingLayer(Transform? parent, string layerName, int sortingOrder)

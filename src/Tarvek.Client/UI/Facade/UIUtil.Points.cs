@@ -14,7 +14,7 @@ using Tarvek.UI.Events;
 namespace Tarvek.Client;
 
 // A missing camera is the script's error: these are called every frame, and a log line would flood the log.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const string ScreenShotFile = "/ScreenShot.jpg";
     private const int ScreenShotQuality = 75;

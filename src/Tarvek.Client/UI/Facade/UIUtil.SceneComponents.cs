@@ -12,7 +12,7 @@ namespace Tarvek.Client;
 
 // Scene components that are no widgets: the guide, map routes, colliders, cloth and the spin of a shown model. The map
 // lines check no target: a nil one is the calling script's error.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Tells every guide listener on the object and below it whether a guide step now points there.</summary>
     public static void BrocastGuideMessage(Transform? guideTrans, bool state)

@@ -9,7 +9,7 @@ using Tarvek.Engine.Rendering.Cameras;
 namespace Tarvek.Client;
 
 // The world map's operations check no target: a nil one is the calling script's error.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Sets the script function that hears the sector value when the dial is let go, and the value it starts at.</summary>
     public static void SetTalismanTouch(Transform? trans, int callback, int selt) =>

@@ -7,7 +7,7 @@ using EngineLog = Tarvek.Engine.Diagnostics.Log;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     /// <summary>Fills the target's progress fill over <paramref name="dtime"/> s of unscaled time, then calls <paramref name="luafunc"/> (0 included; -1 is none).</summary>
     public static void SetProgress(Transform? trans, float dtime, int luafunc)

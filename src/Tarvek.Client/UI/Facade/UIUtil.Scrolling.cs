@@ -8,7 +8,7 @@ using Tarvek.UI.Scrolling;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const float RestrictStrength = 8;
 

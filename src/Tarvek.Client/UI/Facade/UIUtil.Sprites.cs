@@ -8,7 +8,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly FailureLine CommaLines = new("UIUtil.{0}, bad trans", "UIUtil.{0}, no sprite");
     private static readonly FailureLine SpriteGradientTexts = new("{0} bad trans", "bad UISprite");

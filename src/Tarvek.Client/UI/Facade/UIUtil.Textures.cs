@@ -16,7 +16,7 @@ using Tarvek.UI.Sprites;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private const string IconMask = "ui_iconmask_iconmask";
     private const string MaskedGrey = "Custom/GrayClip";
@@ -40,7 +40,7 @@ internal static partial class UIUtil
     public static void SetTextureMaterialTex(Transform? trans, string? resUrl)
     {
         if (MaterialTarget(trans) is { } widget)
-            LoadTexture(widget, resUrl, isMakePixelPerfect: true, bUpToDate: true, whenMissing: null);
+            LoadTexture(widget, resUrl, isMakePixelPerfect: true, bUpToDate: true, report: null);
     }
 
     /// <summary>Shows the picture of a bundle, and reports to the callback unless it is 0.</summary>
@@ -240,13 +240,13 @@ internal static partial class UIUtil
             GlobalCallback.Callback(callback);
     }
 
-    /// <param name="whenMissing">Called after a load, with or without a picture; null calls nothing when there is none.</param>
+    /// <param name="report">Called once the bundle has loaded, whether it held a picture or not; null for none.</param>
     private static void LoadTexture(
         UITexture widget,
         string? resUrl,
         bool isMakePixelPerfect,
         bool bUpToDate,
-        Action? whenMissing
+        Action? report
     ) =>
         AssetManager.Instance.Down(
             resUrl,
@@ -261,7 +261,7 @@ internal static partial class UIUtil
                 if (Resource.Load(resUrl) is not Texture texture)
                 {
                     Log.Error($"texture res no found, res={resUrl}");
-                    whenMissing?.Invoke();
+                    report?.Invoke();
                     return;
                 }
 
@@ -269,7 +269,7 @@ internal static partial class UIUtil
                 widget.Texture = texture;
                 if (isMakePixelPerfect)
                     widget.MakePixelPerfect();
-                whenMissing?.Invoke();
+                report?.Invoke();
             },
             null,
             bUpToDate

@@ -5,7 +5,7 @@ using Tarvek.UI.Tweens;
 namespace Tarvek.Client;
 
 // "Playing forward" starts a tween over from its beginning; "playing backward" turns it round where it stands.
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly FailureLine SliderLines = new(null, "TweenSlider - No such script - {1}");
 

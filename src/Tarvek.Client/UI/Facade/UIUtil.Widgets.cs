@@ -4,7 +4,7 @@ using Tarvek.UI.Widgets;
 
 namespace Tarvek.Client;
 
-internal static partial class UIUtil
+internal sealed partial class UIUtil
 {
     private static readonly FailureLine TwoDashes = new("{0}  -- bad trans", null);
 

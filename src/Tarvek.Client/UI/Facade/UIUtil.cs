@@ -5,4 +5,8 @@ namespace Tarvek.Client;
 /// given and reads or changes it. A missing target or component is logged or passed over, and a getter then gives 0, false or nil.
 /// </summary>
 [ScriptClass]
-internal static partial class UIUtil;
+internal sealed partial class UIUtil
+{
+    /// <summary>Makes nothing of use: every operation is static. Scripts may call it all the same.</summary>
+    public UIUtil() { }
+}

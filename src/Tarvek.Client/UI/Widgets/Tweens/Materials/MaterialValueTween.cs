@@ -42,5 +42,6 @@ public abstract class MaterialValueTween : ValueTween<float>
 
     private protected virtual void OnFound(Material found) { }
 
-    protected override float Blend(float factor) => float.Lerp(from, to, factor);
+    // A curve may overshoot, as the rim flash's does; the value stays between its ends meanwhile.
+    protected override float Blend(float factor) => float.Lerp(from, to, Scalar.Clamp01(factor));
 }
