@@ -1,4 +1,5 @@
 using Tarvek.Engine.Animations;
+using Tarvek.Engine.Platform;
 using Tarvek.Engine.Rendering.Cameras;
 
 namespace Tarvek.UI.Layout;
@@ -35,6 +36,9 @@ public sealed class UIAnchor : Component
     /// <summary>The older way to name <see cref="container"/>.</summary>
     [Authored]
     private UIWidget? widgetContainer;
+
+    /// <summary>The interface root above the object, found at the start.</summary>
+    private UIRoot? mRoot;
 
     private bool mStarted;
     private bool bForceUpdate;
@@ -99,7 +103,8 @@ public sealed class UIAnchor : Component
     {
         container ??= widgetContainer.OrNull()?.SceneObject;
         UICamera.onScreenAdapt += ScreenSizeChanged;
-        if (GetComponentInParent<UIRoot>() is { forceUpdateAnchor: true })
+        mRoot = GetComponentInParent<UIRoot>();
+        if (mRoot is { forceUpdateAnchor: true })
             (bForceUpdate, runOnlyOnce) = (true, false);
 
         uiCamera = uiCamera.OrNull() ?? GetComponentInParent<Camera>();
@@ -133,9 +138,21 @@ public sealed class UIAnchor : Component
         rectangle?.UpdateAnchors();
 
         var space = rectangle is UIPanel ? holder : holder.Parent ?? holder;
-        var area = rectangle?.RectIn(space) ?? WidgetBounds.Of(holder, space).AsRect;
+        var area = rectangle switch
+        {
+            UIPanel { HasClipping: false } => ScreenAroundPanel(),
+            null => WidgetBounds.Of(holder, space).AsRect,
+            _ => rectangle.RectIn(space),
+        };
         var world = space.TransformPoint(new Vector3(Vector2.Round(PointIn(area)), 0));
         Transform.Position = world with { Z = Transform.Position.Z };
+    }
+
+    /// <summary>A panel that does not clip stands for a screen of the root's units, centred on the panel itself.</summary>
+    private Rect ScreenAroundPanel()
+    {
+        var unitsPerPixel = mRoot.IsAlive() ? mRoot.ActiveHeight / (float)Screen.Height : 1;
+        return Rect.FromCenter(Vector2.Zero, Screen.Size * unitsPerPixel);
     }
 
     private void PlaceOnScreen(Camera camera)

@@ -83,6 +83,17 @@ public class AnchorTests : InterfaceTest
     }
 
     [Fact]
+    public void AnUnclippedPanelIsAScreenCentredOnThePanel()
+    {
+        Screen.ReportSize(1000, 500);
+        var panel = Stage.Add(new UIPanel(), at: new Vector2(100, 50));
+        var anchor = Stage.Add(new UIAnchor { side = UIAnchor.Side.TopRight, container = panel.SceneObject });
+        RunFrames();
+
+        Expect.Near(new Vector3(600, 300, 0), Stage.Root.Transform.InverseTransformPoint(anchor.Transform.Position));
+    }
+
+    [Fact]
     public void AForcedAnchorIsPlacedEveryThirtiethFrame()
     {
         Stage.Root.forceUpdateAnchor = true;

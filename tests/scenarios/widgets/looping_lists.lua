@@ -114,6 +114,19 @@ test("a list from right to left puts entry 1 left of entry 0, and one entry make
   expect.equal(none.ChildCount, 0)
 end)
 
+test("a new item is added as a child is: at rest under its parent and on the parent's layer", function()
+  local view, content, looper = list("Up_to_Down")
+  local template = view.Parent:Find("Template")
+  template.LocalScale = { x = 2, y = 2, z = 2 }
+  template.SceneObject.Layer = 0
+  local id, entries = filler()
+  looper:InitLua(1, id)
+  wait.frames(2)
+  local item = items(content, entries)[1][3]
+  expect.vector(item.LocalScale, { 1, 1, 1 })
+  expect.equal(item.SceneObject.Layer, content.SceneObject.Layer)
+end)
+
 test("a looping list without its template logs its line and makes nothing", function()
   local shown = stage.show({
     children = {

@@ -102,6 +102,23 @@ public sealed class MaterialTweenTests : EngineTest
     }
 
     [Fact]
+    public void APlayingMaskWritesItsShaderValuesWithoutGarbage()
+    {
+        var shade = new SceneObject("Shade");
+        var sprite = shade.AddComponent<UISprite>();
+        sprite.material = new Material(Shader.Get("Unlit"));
+        var mask = TweenMask.Begin(shade, 10, 100, 0);
+        RunFrames();
+
+        Expect.NoAllocation(() =>
+        {
+            RunFrames(5);
+            mask.SetMaskCenter(0.25f, 0.75f);
+        });
+        Assert.Equal(new Vector4(0.25f, 0.75f, 0, 0), sprite.material.GetVector("_Center"));
+    }
+
+    [Fact]
     public void AProjectorFadesItsMaterialAndWithoutOneReadsFull()
     {
         var lamp = new SceneObject("Lamp");

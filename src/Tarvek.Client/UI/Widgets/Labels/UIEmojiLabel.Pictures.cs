@@ -44,7 +44,9 @@ public partial class UIEmojiLabel
     public void SetAlphaWithPictures(float alpha)
     {
         Alpha = alpha;
-        foreach (var sprite in emojis ?? [])
+        if (emojis is null)
+            return;
+        foreach (var sprite in emojis)
         {
             if (sprite.IsAlive())
                 sprite.Alpha = alpha;

@@ -181,14 +181,21 @@ public sealed class TacticalLine : Component
         if (beam.kyframes is not { Length: >= 3 } original)
             return;
 
-        var keys = original.ToArray();
-        for (var k = 1; k < keys.Length - 1; k++)
+        // The keys are put back one by one, so that a line that jiggles in every frame makes no garbage.
+        var curve = beam.growCurve;
+        for (var k = curve.Keys.Length - 1; k >= 0; k--)
+            curve.RemoveKey(k);
+        for (var k = 0; k < original.Length; k++)
         {
-            var time = keys[k].Time + Between(beam.curveRandomTimeMin * share, beam.curveRandomTimeMax * share);
-            var value = keys[k].Value + Between(beam.curveRandomMin * share, beam.curveRandomMax * share);
-            keys[k] = keys[k] with { Time = time, Value = value };
+            var key = original[k];
+            if (k > 0 && k < original.Length - 1)
+            {
+                var time = key.Time + Between(beam.curveRandomTimeMin * share, beam.curveRandomTimeMax * share);
+                var value = key.Value + Between(beam.curveRandomMin * share, beam.curveRandomMax * share);
+                key = key with { Time = time, Value = value };
+            }
+            curve.AddKey(key);
         }
-        beam.growCurve = new Curve(keys);
     }
 
     private static float Between(float a, float b) => a + (b - a) * Random.Shared.NextSingle();

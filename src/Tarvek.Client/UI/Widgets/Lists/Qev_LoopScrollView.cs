@@ -1,4 +1,5 @@
 using Tarvek.Client.Script;
+using Tarvek.UI.Layout;
 using Tarvek.UI.Scrolling;
 using Tarvek.UI.Widgets;
 
@@ -159,7 +160,7 @@ public sealed class Qev_LoopScrollView : Component
     {
         if (!itemLoop.TryDequeue(out var item))
         {
-            var clone = itemPrefab!.Clone(itemParent!.Transform);
+            var clone = itemParent!.AddChild(itemPrefab!);
             item = new Qev_LoopItemObject { widget = clone.GetComponent<UIWidget>() };
         }
         item.widget?.SceneObject.SetActive(true);

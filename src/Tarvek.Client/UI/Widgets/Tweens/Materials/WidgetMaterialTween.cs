@@ -14,18 +14,28 @@ public abstract class WidgetMaterialTween : ValueTween<float>
 
     private protected float Read(PropertyId property) => Target?.material?.GetFloat(property) ?? 1;
 
-    private protected void Write(PropertyId property, float value) =>
-        Write(material => material.SetFloat(property, value));
+    private protected void Write(PropertyId property, float value)
+    {
+        if (Detached() is not { } material)
+            return;
+        material.SetFloat(property, value);
+        Target!.MarkChanged();
+    }
 
-    private protected void Write(PropertyId property, Vector4 value) =>
-        Write(material => material.SetVector(property, value));
+    private protected void Write(PropertyId property, Vector4 value)
+    {
+        if (Detached() is not { } material)
+            return;
+        material.SetVector(property, value);
+        Target!.MarkChanged();
+    }
 
-    private void Write(Action<Material> change)
+    /// <summary>The widget's material, its widget taken out of the panel to be written to; null without either.</summary>
+    private Material? Detached()
     {
         if (Target is not { } widget || widget.material is not { } material)
-            return;
+            return null;
         widget.RejoinPanel();
-        change(material);
-        widget.MarkChanged();
+        return material;
     }
 }
