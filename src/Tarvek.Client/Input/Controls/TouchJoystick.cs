@@ -208,7 +208,8 @@ internal sealed class TouchJoystick : TouchAxesController, IPressListener, IDrag
         (touchPhase, touchDown) = (ControlTouchPhase.Ended, false);
         SetAxis(0, 0);
         ShowAtRest();
-        if (smoothReturn && isStatic)
+        // A joystick that is being switched off cannot glide, so its knob goes home at once.
+        if (smoothReturn && isStatic && IsRunning)
         {
             smoothReturnRun?.Stop();
             smoothReturnRun = StartRoutine(SmoothReturnRun());
