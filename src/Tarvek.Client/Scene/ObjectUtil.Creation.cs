@@ -157,8 +157,8 @@ internal static partial class ObjectUtil
     {
         if (string.IsNullOrEmpty(resUrl))
             return new SceneObject(name);
-        if (Enum.TryParse<PrimitiveShape>(resUrl, ignoreCase: false, out var shape) && Enum.IsDefined(shape))
-            return CreatePrimitive(shape);
+        if (CreatePrimitive(resUrl) is { } primitive)
+            return primitive;
         if (Resource.Load(resUrl) is SceneObject template)
             return template.Clone();
 
@@ -166,9 +166,15 @@ internal static partial class ObjectUtil
         return new SceneObject(EmptyName);
     }
 
-    /// <summary>A primitive with its mesh, renderer and a collider of its shape.</summary>
-    private static SceneObject CreatePrimitive(PrimitiveShape shape)
+    /// <summary>
+    /// The primitive shape whose name <paramref name="resUrl"/> is, exactly, with its mesh, renderer and a collider of its
+    /// shape; null for any other text, numbers and lists of names included.
+    /// </summary>
+    internal static SceneObject? CreatePrimitive(string resUrl)
     {
+        if (!Enum.TryParse<PrimitiveShape>(resUrl, ignoreCase: false, out var shape) || shape.ToString() != resUrl)
+            return null;
+
         var made = Primitives.Create(shape);
         switch (shape)
         {

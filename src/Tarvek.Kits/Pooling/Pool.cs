@@ -78,7 +78,10 @@ public sealed class Pool : Component
         templatePool.Attach(this);
     }
 
-    /// <summary>An instance of the named template at a world pose, under <paramref name="parent"/> or else the group; null without one.</summary>
+    /// <summary>
+    /// An instance of the named template at a world pose, under <paramref name="parent"/>, or else under the group or at
+    /// the root of the active scene as <see cref="ParentsUnderGroup"/> says; null without one.
+    /// </summary>
     public Transform? Spawn(string name, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         GetTemplatePool(name) is { } templatePool ? Spawn(templatePool, position, rotation, parent) : null;
 
@@ -91,7 +94,8 @@ public sealed class Pool : Component
         // hold them. A spawn that must make a copy costs far more than the look, so that is when they are let go of.
         if (templatePool.Despawned.Count == 0)
             Prune();
-        if (templatePool.Take(position, rotation, parent.OrNull() ?? Group) is not { } instance)
+        var home = parent.OrNull() ?? (ParentsUnderGroup ? Group : null);
+        if (templatePool.Take(position, rotation, home) is not { } instance)
             return null;
 
         owners[instance] = templatePool;

@@ -2,6 +2,7 @@ using Tarvek.Client.Input.Cameras;
 using Tarvek.Client.Scene.Detail;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Diagnostics;
+using Tarvek.Engine.Physics;
 using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Engine.Rendering.Renderers;
 
@@ -54,6 +55,20 @@ public sealed class LevelOfDetailTests : EngineTest
             (true, false, true, false, false),
             (Made(near), Made(middle), Made(medium), Made(far), Made(behind))
         );
+    }
+
+    [Fact]
+    public void APropNamedAfterAShapeIsThatShapeWithItsCollider()
+    {
+        ObjectUtil.ClearLODMap();
+        var holder = new SceneObject("Post").Transform;
+        ObjectUtil.AddChildObject("Cube", holder, At(30), Vector3.One, default, "", layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+
+        var post = holder.GetChild(0).SceneObject;
+        Assert.NotNull(post.GetComponent<MeshRenderer>());
+        Assert.NotNull(post.GetComponent<BoxCollider>());
     }
 
     [Fact]

@@ -178,6 +178,22 @@ public sealed class PoolTests : EngineTest
         Assert.Equal(("pool", "pool", false), (pool.sgroup, board.Parent!.Name, board.Parent.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void APoolThatDoesNotParentUnderItsGroupSpawnsWithoutAParentAtTheSceneRoot()
+    {
+        pool.ParentsUnderGroup = false;
+        AddTemplate("body");
+
+        var first = pool.Spawn("body", Vector3.Zero, Quaternion.Identity)!;
+        pool.Despawn(first);
+        var again = pool.Spawn("body", Vector3.Zero, Quaternion.Identity)!;
+        var made = pool.Spawn("body", Vector3.Zero, Quaternion.Identity)!;
+
+        Assert.Same(first, again);
+        Assert.Equal((null, null), (again.Parent, made.Parent));
+        Assert.Equal((World.ActiveScene, World.ActiveScene), (again.SceneObject.Scene, made.SceneObject.Scene));
+    }
+
     private TemplatePool AddTemplate(string name, bool hidden = false, Action<TemplatePool>? setUp = null)
     {
         var template = new SceneObject(name, pool.Transform);

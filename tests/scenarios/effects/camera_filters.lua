@@ -145,6 +145,22 @@ test("the far camera draws the distance first and the scene camera the near rang
   expect.equal({ stage.read(camera, "FarClip"), stage.read(far, "FarClip") }, { 700, 700 })
 end)
 
+test("the field of view and the lighting path reach the far camera only when there is one", function()
+  local _, alone = stage.rig()
+  Util.SetControllerCameraFOV(40)
+  CameraUtil.SetCameraRenderPath(0)
+  local camera = alone:GetComponent("Camera")
+  expect.equal({ stage.read(camera, "FieldOfView"), stage.read(camera, "RenderingPath") }, { 40, 0 })
+  alone.SceneObject:DestroyNow()
+
+  local _, rig = stage.rig(nil, { farCam = "FarCamera" }, { { name = "FarCamera", components = { Camera = {} } } })
+  Util.SetControllerCameraFOV(35)
+  CameraUtil.SetCameraRenderPath(-1)
+  for _, shown in ipairs({ rig:GetComponent("Camera"), rig:Find("FarCamera"):GetComponent("Camera") }) do
+    expect.equal({ stage.read(shown, "FieldOfView"), stage.read(shown, "RenderingPath") }, { 35, -1 })
+  end
+end)
+
 test("the game camera's shake swings the scene camera and comes back", function()
   local _, rig = stage.rig({ ShakeCamera = {} })
   CameraUtil.StartShake({ x = 0, y = 1, z = 0 }, { x = 0, y = 0, z = 0 }, 0.2, 2, false, true, 0, false, true)

@@ -4,6 +4,11 @@
 
 local stage = include("_stage.lua")
 
+--- The scene's binding of a tween's end to a handler of the controller.
+local function ending(handler)
+  return { { target = "../:WorldMapController", method = handler } }
+end
+
 local function map()
   stage.interface({
     {
@@ -27,10 +32,14 @@ local function map()
       },
     },
     children = {
-      { name = "Zoom", position = { 0, 0, 1200 }, components = { TweenPosition = { enabled = false } } },
+      {
+        name = "Zoom",
+        position = { 0, 0, 1200 },
+        components = { TweenPosition = { enabled = false, Finished = ending("TweenScaleEnd") } },
+      },
       {
         name = "Globe",
-        components = { TweenRotation = { enabled = false } },
+        components = { TweenRotation = { enabled = false, Finished = ending("TweenRotationEnd") } },
         children = {
           {
             name = "East",
@@ -121,6 +130,28 @@ test("a tap picks a region only with the map camera, lights it and turns the nea
   end
   expect.colour(colour("Globe/East"), { 1, 1, 1 })
   expect.colour(colour("Globe/West"), { 150 / 255, 150 / 255, 150 / 255 })
+end)
+
+test("once the globe has turned and zoomed out to a region, the scripts hear it and gestures work again", function()
+  local controller, root, camera = map()
+  UIUtil.SetWorldMapControllerCam(root, camera)
+  local rotated, rotations = spy.callback()
+  local zoomed, zooms = spy.callback()
+  UIUtil.SetRotationCallback(root, 0, rotated)
+  UIUtil.SetScaleCallback(root, 0, zoomed)
+  UIUtil.SetWorldMapTweenScaleZ(root, 0.1, 1400, 0, true)
+  wait.seconds(0.2)
+  expect.equal({ #zooms, field(controller, "isTween") }, { 1, false }, "a zoom asked to report its end")
+
+  local west = root:Find("Globe/West")
+  local point = Driver.ScreenPoint(west)
+  player.tap({ point.x, point.y })
+  expect.equal(field(controller, "isTween"), true)
+  wait.till(function()
+    return not field(controller, "isTween")
+  end, "the turn and the zoom out to end")
+  expect.equal({ rotations, #zooms }, { { { west } }, 1 }, "the turn reports its region; this zoom reports nothing")
+  expect.near(root:Find("Zoom").LocalPosition.z, 1580, 1e-3)
 end)
 
 test("a tap on a widget picks nothing", function()

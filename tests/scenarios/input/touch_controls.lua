@@ -83,3 +83,78 @@ test("the fly joystick raises while pushed up, keeps height on release, and does
   player.release(panel.at(fly, 50, 0))
   expect.equal(#keeps, before + 1)
 end)
+
+--- A movement joystick of its own under the interface: a background disc 200 wide and a knob 60 wide.
+--- With a follow box, a zone that covers nearly the whole screen, and a wider area that takes touches.
+local function stick(settings, parent, boxed)
+  local area = boxed and { width = 400, height = 300 } or { width = 200, height = 200 }
+  area.clickable = true
+  local components = { UISprite = area, MoveJoystick = settings }
+  settings.joystickImage, settings.joystickBackgroundImage = "Knob", "Back"
+  local children = {
+    { name = "Back", layer = "UI", components = { UISprite = { width = 200, height = 200 } } },
+    { name = "Knob", layer = "UI", components = { UISprite = { width = 60, height = 60 } } },
+  }
+  if boxed then
+    settings.minBoxCollider = "Zone"
+    local box = { BoxCollider = { enabled = false, size = { 600, 320, 1 } } }
+    table.insert(children, { name = "Zone", layer = "UI", position = { 100, 0, 0 }, components = box })
+  end
+  local made = build({
+    name = "Stick",
+    layer = "UI",
+    position = { -100, 0, 0 },
+    components = components,
+    children = children,
+  }, parent)
+  wait.frames(2)
+  return made
+end
+
+local function offset(made, name)
+  local at, centre = Driver.ScreenPoint(made:Find(name)), Driver.ScreenPoint(made)
+  return at.x - centre.x, at.y - centre.y
+end
+
+test("a static joystick with a smooth return glides its knob home over several frames", function()
+  lift()
+  local _, _, button = panel.rig.build()
+  local made = stick({ smoothReturn = true }, button.Parent)
+  player.press(made)
+  player.slide(made, panel.at(made, 150, 0), 2)
+  expect.near(offset(made, "Knob"), 70, 0.01, "held on the rim")
+
+  player.release(panel.at(made, 150, 0))
+  local first = offset(made, "Knob")
+  expect.truthy(first > 0 and first < 70, "one frame after the release it is on its way")
+  wait.till(function()
+    return offset(made, "Knob") == 0
+  end, "the knob at the centre")
+  wait.frames(2)
+  expect.equal({ offset(made, "Knob") }, { 0, 0 }, "it rests there")
+
+  player.press(made)
+  player.slide(made, panel.at(made, 150, 0), 2)
+  made.SceneObject:SetActive(false)
+  expect.equal({ offset(made, "Knob") }, { 0, 0 }, "switched off in a hold, it goes home at once")
+end)
+
+test("a dynamic joystick comes to the touch inside its box, and its background follows the finger", function()
+  lift()
+  local _, _, button = panel.rig.build()
+  for _, follows in ipairs({ true, false }) do
+    local made = stick({ isStatic = false, isMoveBackground = follows, followSpeed = 10 }, button.Parent, true)
+    local touch = panel.at(made, 150, 20)
+    player.press(touch)
+    local back = Driver.ScreenPoint(made:Find("Back"))
+    expect.vector({ x = back.x, y = back.y, z = 0 }, { touch[1], touch[2], 0 }, 0.01, "the disc jumps to the touch")
+
+    player.slide(touch, { touch[1] + 200, touch[2] }, 1)
+    local moved = Driver.ScreenPoint(made:Find("Back")).x - back.x
+    expect.near(moved, follows and 10 or 0, 0.01, follows and "a step towards the finger" or "it stays put")
+
+    player.release({ touch[1] + 200, touch[2] })
+    expect.equal({ offset(made, "Back") }, { 0, 0 }, "back where it was authored")
+    made.SceneObject:DestroyNow()
+  end
+end)

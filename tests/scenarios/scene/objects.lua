@@ -36,6 +36,15 @@ test("common objects are shapes, copies or empty ones, always placed, tagged and
   expect.equal({ missing.Name, missing.Tag, missing.Layer, missing.Transform.ChildCount }, { "Thing", "Rigid", 21, 0 })
 end)
 
+test("only a shape's exact name makes a shape", function()
+  for _, url in ipairs({ "3", "Cube,Sphere", "cube" }) do
+    local thing = made(ObjectUtil.CreateCommonObject("Thing", "", 0, nil, zero, one, zero, url))
+    expect.logged("warning", "Res bundle not registered - " .. url)
+    expect.errors("Failed to create common obj - Thing, with url -" .. url)
+    expect.equal(thing:GetComponent("MeshRenderer"), nil, url)
+  end
+end)
+
 test("copies of a template keep or shed the clone mark", function()
   local template = build({ name = "Rock" }).SceneObject
   local parent = build({ name = "Pile" })

@@ -179,6 +179,26 @@ test("a projectile flies to its target for at least a tenth of a second", functi
   expect.equal(bolt.SceneObject.ActiveSelf, false)
 end)
 
+test("a projectile that is switched off goes back to its pool at once", function()
+  local bolt = spy.await(function(id)
+    Util.SpawnBulletTransform("bolt", id, false)
+  end)
+  local pool = poolOf("Bullet", "bolt")
+  expect.truthy(pool:IsSpawned(bolt))
+  bolt.SceneObject:SetActive(false)
+  expect.equal({ pool:IsSpawned(bolt), bolt.Parent }, { false, pool.Group })
+end)
+
+test("a reused effect gets back the layer it had when it was first spawned, on all its parts", function()
+  local spark = spawnEffect("spark")
+  local layer = spark.SceneObject.Layer
+  spark.SceneObject.Layer, spark:Find("Burst").SceneObject.Layer = 20, 20
+  Util.DespawnEffectTransform(spark)
+  expect.equal(spawnEffect("spark"), spark)
+  expect.equal({ spark.SceneObject.Layer, spark:Find("Burst").SceneObject.Layer }, { layer, layer })
+  Util.DespawnEffectTransform(spark)
+end)
+
 test("an effect follows its former parent from where it is", function()
   local parent = build({ name = "Carrier" })
   local trail = build({ name = "Trail", components = { GParticleFollowTarget = {} } }, parent)

@@ -199,6 +199,14 @@ internal abstract class Joystick : Component, IPressListener, IDragListener
     protected void RestartSmoothReturn()
     {
         smoothReturnRun?.Stop();
+
+        // A joystick that is being switched off cannot glide, so its knob goes home at once.
+        if (!IsRunning)
+        {
+            (currentPosition, xVel, yVel) = (defaultPosition, 0, 0);
+            MoveKnob(currentPosition);
+            return;
+        }
         smoothReturnRun = StartRoutine(SmoothReturnRun());
     }
 

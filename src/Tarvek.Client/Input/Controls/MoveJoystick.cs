@@ -66,6 +66,8 @@ internal sealed class MoveJoystick : Joystick
         Show(joystickImage, false);
         joystickBackgroundImage.OrNull()?.Color = normalColor;
 
+        // Let go before the glide starts: its first step runs at once and ends while a touch is held.
+        touchDown = false;
         if (smoothReturn && isStatic)
             RestartSmoothReturn();
         else
@@ -79,7 +81,6 @@ internal sealed class MoveJoystick : Joystick
                 joystickBackgroundRT?.LocalPosition = joystickBackgroundRTLocalPosition;
             }
         }
-        touchDown = false;
     }
 
     protected override void OnCreated()

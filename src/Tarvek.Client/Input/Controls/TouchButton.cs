@@ -117,10 +117,7 @@ internal sealed class TouchButton : TouchControllerBase, IPressListener, IDragLi
         if (cancelBtn.OrNull() is not { } cancel)
             return;
 
-        cancelPosition = ScreenOf(cancel.Transform.Position) with { Z = 0 };
-        var cancelWidth = cancel.GetComponent<Tarvek.UI.Widgets.UIWidget>()?.Width ?? 0;
-        cancelRadius = cancelWidth / EventCamera.PixelSizeAt(cancel) * 0.5f;
-        cancel.SetActive(false);
+        (cancelPosition, cancelRadius) = MeasureCancelArea(cancel);
         if (GetComponent<UISprite>() is { } sprite)
             btnRadius = sprite.Width / EventCamera.PixelSizeAt(SceneObject) * 0.5f;
         btnScreenPos = ScreenOf(Transform.Position) with { Z = 0 };

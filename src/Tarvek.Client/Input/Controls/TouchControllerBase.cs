@@ -188,6 +188,16 @@ internal abstract class TouchControllerBase : Component
     /// <summary>The screen position of a world point, through the event camera.</summary>
     protected Vector3 ScreenOf(Vector3 world) => mCam.ScreenOf(world);
 
+    /// <summary>Where a cancel object lies on the screen and half its width in pixels; the object is then hidden.</summary>
+    protected (Vector3 Position, float Radius) MeasureCancelArea(SceneObject cancel)
+    {
+        var position = ScreenOf(cancel.Transform.Position) with { Z = 0 };
+        var width = cancel.GetComponent<Tarvek.UI.Widgets.UIWidget>()?.Width ?? 0;
+        var radius = width / EventCamera.PixelSizeAt(cancel) * 0.5f;
+        cancel.SetActive(false);
+        return (position, radius);
+    }
+
     /// <summary>An inactive control lets touches pass to what lies behind it.</summary>
     private void Activate()
     {

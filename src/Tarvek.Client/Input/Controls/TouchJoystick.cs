@@ -82,10 +82,7 @@ internal sealed class TouchJoystick : TouchAxesController, IPressListener, IDrag
         if (cancelBtn.OrNull() is not { } cancel)
             return;
 
-        cancelPosition = ScreenOf(cancel.Transform.Position) with { Z = 0 };
-        var width = cancel.GetComponent<Tarvek.UI.Widgets.UIWidget>()?.Width ?? 0;
-        cancelRadius = width / EventCamera.PixelSizeAt(cancel) * 0.5f;
-        cancel.SetActive(false);
+        (cancelPosition, cancelRadius) = MeasureCancelArea(cancel);
     }
 
     public override void ControlAwake()
@@ -208,7 +205,8 @@ internal sealed class TouchJoystick : TouchAxesController, IPressListener, IDrag
         (touchPhase, touchDown) = (ControlTouchPhase.Ended, false);
         SetAxis(0, 0);
         ShowAtRest();
-        if (smoothReturn && isStatic)
+        // A joystick that is being switched off cannot glide, so its knob goes home at once.
+        if (smoothReturn && isStatic && IsRunning)
         {
             smoothReturnRun?.Stop();
             smoothReturnRun = StartRoutine(SmoothReturnRun());

@@ -1,6 +1,5 @@
 using Tarvek.Client.Assets;
 using Tarvek.Engine.Rendering.Materials;
-using Tarvek.Engine.Rendering.Meshes;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Engine.Rendering.Shaders;
 
@@ -250,8 +249,8 @@ internal sealed partial class LODManager
     {
         if (string.IsNullOrEmpty(template.res))
             return new SceneObject(EmptyName);
-        if (Enum.TryParse<PrimitiveShape>(template.res, ignoreCase: false, out var shape) && Enum.IsDefined(shape))
-            return Primitives.Create(shape);
+        if (ObjectUtil.CreatePrimitive(template.res) is { } primitive)
+            return primitive;
 
         if (!template.go.IsAlive())
         {
