@@ -157,8 +157,9 @@ internal static partial class ObjectUtil
     {
         if (string.IsNullOrEmpty(resUrl))
             return new SceneObject(name);
-        if (Enum.TryParse<PrimitiveShape>(resUrl, ignoreCase: false, out var shape) && Enum.IsDefined(shape))
-            return CreatePrimitive(shape);
+        // Only the exact names: parsing would also take "2" or " Cube" for a shape.
+        if (Array.IndexOf(Enum.GetNames<PrimitiveShape>(), resUrl) >= 0)
+            return CreatePrimitive(Enum.Parse<PrimitiveShape>(resUrl));
         if (Resource.Load(resUrl) is SceneObject template)
             return template.Clone();
 

@@ -34,6 +34,13 @@ test("common objects are shapes, copies or empty ones, always placed, tagged and
   expect.logged("warning", "Res bundle not registered - nothing")
   expect.errors("Failed to create common obj - Thing, with url -nothing")
   expect.equal({ missing.Name, missing.Tag, missing.Layer, missing.Transform.ChildCount }, { "Thing", "Rigid", 21, 0 })
+
+  for _, url in ipairs({ "2", "cube", " Cube" }) do
+    local notShape = made(ObjectUtil.CreateCommonObject("Url", "", 0, parent, zero, one, zero, url))
+    expect.logged("warning", "Res bundle not registered - " .. url)
+    expect.errors("Failed to create common obj - Url, with url -" .. url)
+    expect.equal(notShape:GetComponent("MeshRenderer"), nil, url)
+  end
 end)
 
 test("copies of a template keep or shed the clone mark", function()
