@@ -134,6 +134,15 @@ test("parents, poses and layers", function()
   expect.near(select(2, ObjectUtil.GetAngle(child, 0, 0, 0)), 45, 1e-3)
   ObjectUtil.SetLayerByName(child, "Effect")
   expect.equal(child.SceneObject.Layer, 11)
+  ObjectUtil.SetLayerByName(child, "Nowhere")
+  Util.SetGameObjectChildrenLayer(parent.SceneObject, "Nowhere", nil)
+  expect.equal({ child.SceneObject.Layer, parent.SceneObject.Layer }, { 11, 0 }, "an unknown layer changes nothing")
+  expect.errors(
+    "'Child' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Parent' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Child' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Loose' cannot go on layer -1: a layer is a number from 0 to 31"
+  )
   expect.equal({ ObjectUtil.GetScale(nil, 0, 0, 0) }, { 0, 0, 0 })
   expect.errors("GetScale bad transform")
 end)
