@@ -33,14 +33,20 @@ public sealed partial class SceneObject : EngineObject
 
     public string Tag { get; set; } = Untagged;
 
-    /// <summary>One of the 32 <see cref="Layers"/>, which cameras, lights and rays select by mask.</summary>
+    /// <summary>
+    /// One of the 32 <see cref="Layers"/>, which cameras, lights and rays select by mask. A number outside them, such
+    /// as the -1 of a layer name that the game does not define, is reported and changes nothing.
+    /// </summary>
     public int Layer
     {
         get;
         set
         {
             if (value is not (>= 0 and < Layers.Count))
-                throw new ArgumentOutOfRangeException(nameof(value), "A layer is a number from 0 to 31.");
+            {
+                Log.Error($"'{Name}' cannot go on layer {value}: a layer is a number from 0 to 31");
+                return;
+            }
             if (field == value)
                 return;
 

@@ -61,6 +61,25 @@ test("a display with no hiding time shows its children once and leaves them", fu
   expect.equal(zone:Find("Fire").SceneObject.ActiveSelf, false)
 end)
 
+test("a single play ends the clips that a loop left looping", function()
+  local effect = build({
+    name = "Effect",
+    components = { ParticleAndAnimation = {} },
+    children = { { name = "Waver", components = { ClipPlayer = { clips = { "wave.clip.json" } } } } },
+  })
+  local clips = effect:Find("Waver"):GetComponent("ClipPlayer")
+  clips.DefaultClip = clips.States[1].Clip
+  wait.frames(2)
+  effect.SceneObject:SendMessage("PlayLoop")
+  wait.seconds(2.5)
+  expect.truthy(clips:IsPlaying("wave"), "looping")
+
+  effect.SceneObject:SendMessage("PlayOnce")
+  expect.truthy(wait.till(function()
+    return not clips:IsPlaying()
+  end, "the single play's end"))
+end)
+
 test("a looping effect restarts its animators only once all of them have finished", function()
   local effect = build({
     name = "Effect",

@@ -34,10 +34,11 @@ test("common objects are shapes, copies or empty ones, always placed, tagged and
   expect.logged("warning", "Res bundle not registered - nothing")
   expect.errors("Failed to create common obj - Thing, with url -nothing")
   expect.equal({ missing.Name, missing.Tag, missing.Layer, missing.Transform.ChildCount }, { "Thing", "Rigid", 21, 0 })
+
 end)
 
 test("only a shape's exact name makes a shape", function()
-  for _, url in ipairs({ "3", "Cube,Sphere", "cube" }) do
+  for _, url in ipairs({ "3", "Cube,Sphere", "cube", " Cube" }) do
     local thing = made(ObjectUtil.CreateCommonObject("Thing", "", 0, nil, zero, one, zero, url))
     expect.logged("warning", "Res bundle not registered - " .. url)
     expect.errors("Failed to create common obj - Thing, with url -" .. url)
@@ -136,6 +137,15 @@ test("parents, poses and layers", function()
   expect.near(select(2, ObjectUtil.GetAngle(child, 0, 0, 0)), 45, 1e-3)
   ObjectUtil.SetLayerByName(child, "Effect")
   expect.equal(child.SceneObject.Layer, 11)
+  ObjectUtil.SetLayerByName(child, "Nowhere")
+  Util.SetGameObjectChildrenLayer(parent.SceneObject, "Nowhere", nil)
+  expect.equal({ child.SceneObject.Layer, parent.SceneObject.Layer }, { 11, 0 }, "an unknown layer changes nothing")
+  expect.errors(
+    "'Child' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Parent' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Child' cannot go on layer -1: a layer is a number from 0 to 31",
+    "'Loose' cannot go on layer -1: a layer is a number from 0 to 31"
+  )
   expect.equal({ ObjectUtil.GetScale(nil, 0, 0, 0) }, { 0, 0, 0 })
   expect.errors("GetScale bad transform")
 end)

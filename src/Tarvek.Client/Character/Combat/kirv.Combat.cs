@@ -192,7 +192,6 @@ internal sealed partial class kirv
         return 1;
     }
 
-    /// <summary>Pushes the "data" tables of the attacker and the defender, read raw, above the five possible arguments.</summary>
     /// <summary>
     /// Pushes the base damage times a boost: the attacker's addition over the basis, less the defender's reduction,
     /// kept within its bounds.
@@ -212,6 +211,7 @@ internal sealed partial class kirv
         return 1;
     }
 
+    /// <summary>Pushes the "data" tables of the attacker and the defender, read raw, above the five possible arguments.</summary>
     private static (CombatRecord Attacker, CombatRecord Defender) Records(LuaStack lua)
     {
         lua.Top = MostArguments;

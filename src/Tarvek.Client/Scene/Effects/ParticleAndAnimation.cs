@@ -20,8 +20,12 @@ internal sealed class ParticleAndAnimation : Component
     public void PlayOnce()
     {
         bLoop = false;
+        // A loop before leaves the players looping; a single play ends them.
         foreach (var player in GetComponentsInChildren<ClipPlayer>(includeInactive: true))
+        {
+            player.WrapMode = WrapMode.Once;
             player.Play();
+        }
         ReplayAnimators();
         StartRoutine(PlayParticlesLater());
     }
