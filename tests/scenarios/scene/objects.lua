@@ -34,7 +34,6 @@ test("common objects are shapes, copies or empty ones, always placed, tagged and
   expect.logged("warning", "Res bundle not registered - nothing")
   expect.errors("Failed to create common obj - Thing, with url -nothing")
   expect.equal({ missing.Name, missing.Tag, missing.Layer, missing.Transform.ChildCount }, { "Thing", "Rigid", 21, 0 })
-
 end)
 
 test("only a shape's exact name makes a shape", function()
