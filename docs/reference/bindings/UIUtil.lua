@@ -32,7 +32,7 @@ function UIUtil.SkipCutscene(cut) end
 ---@param cut Cutscene?
 function UIUtil.RemoveCutSceneFinishEvents(cut) end
 
----The mission id that the map marker on `trans` holds; 0 when it has none.
+---The mission id that the map marker on `trans` holds; 0 when it has none. A nil target is an error.
 ---@param trans Transform?
 ---@return integer
 function UIUtil.GetMapID(trans) end
@@ -2104,3 +2104,7 @@ function UIUtil.SetTransSiblingIndex(trans, index) end
 ---@param tranB Transform
 ---@return Vector3
 function UIUtil.GetRelativePos(tranA, tranB) end
+
+---Makes nothing of use: every operation is static. Scripts may call it all the same.
+---@return UIUtil
+function UIUtil.New() end
