@@ -43,6 +43,25 @@ test("a toggle is read before and after its first frame, and toggled objects fol
   expect.equal({ UIUtil.GetToggleGroup(it), UIUtil.GetToggleAble(it) }, { 4, false })
 end)
 
+test("a toggle given another check mark keeps the state it is in and shows it on the new mark", function()
+  local box = stage.show({
+    children = {
+      {
+        name = "Tab",
+        components = { UIToggle = { activeSprite = "Old" } },
+        children = { { name = "Old", components = { UISprite = {} } }, { name = "New", components = { UISprite = {} } } },
+      },
+    },
+  })
+  local it = box:Find("Tab")
+  UIUtil.SetToggle(it, true)
+  UIUtil.ChangeToggleCheckMarkSprite(it, it:Find("New").SceneObject)
+  wait.frames(1)
+  expect.equal(UIUtil.GetToggle(it), true)
+  expect.equal(UIUtil.GetToggleCheckMarkSprite(it), it:Find("New").SceneObject)
+  expect.near(it:Find("New"):GetComponent("UISprite").Color.a, 1)
+end)
+
 test("selecting a toggle runs every click handler, even one that changes the list, then the listener", function()
   local it = stage.add({ UIToggle = {}, UIButton = {} })
   local order = {}

@@ -68,6 +68,9 @@ internal sealed partial class UIUtil
             return;
 
         toggle.activeSprite = checkmarkObj.GetComponent<Tarvek.UI.Sprites.UISprite>();
+        // The start step applies the starting state, so it is made the current one: a toggle switched on since its
+        // start would otherwise turn off again just to show its new mark.
+        toggle.StartsActive = toggle.Value;
         toggle.ReStart();
     }
 
