@@ -49,7 +49,10 @@ test("a toggle given another check mark keeps the state it is in and shows it on
       {
         name = "Tab",
         components = { UIToggle = { activeSprite = "Old" } },
-        children = { { name = "Old", components = { UISprite = {} } }, { name = "New", components = { UISprite = {} } } },
+        children = {
+          { name = "Old", components = { UISprite = {} } },
+          { name = "New", components = { UISprite = {} } },
+        },
       },
     },
   })
