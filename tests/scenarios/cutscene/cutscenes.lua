@@ -281,3 +281,34 @@ test("a clip plays at the first look that finds its animation, and a kept behavi
     { "AvatarPlayCgAnimation", { 7, 0 }, {}, cut },
   })
 end)
+
+test("a cutscene's bundle reports once, when the bundles that its cutscene lists are open too", function()
+  local references, reports = Driver.BundleReferences, {}
+  local function report(name)
+    return GlobalCallback.Add(function(...)
+      table.insert(reports, { name, loaded("music", "voices"), ... })
+    end)
+  end
+  AssetUtil.LoadCutBundle("", report("none"))
+  expect.equal(reports, { { "none", {} } }, "an empty name reports at once")
+  AssetUtil.LoadCutBundle("opening", report("opening"))
+  wait.till(function()
+    return #reports == 2
+  end, "the cutscene's report")
+  wait.frames(3)
+  expect.equal(reports[2], { "opening", { "music", "voices" } })
+
+  reports = {}
+  AssetUtil.LoadCutBundles({ "story", "prop", "notes", "opening" }, report("each"))
+  wait.till(function()
+    return #reports == 4
+  end, "a report for each")
+  wait.frames(3)
+  for index, entry in ipairs(reports) do
+    expect.equal({ entry[1], entry[3] }, { "each", index })
+  end
+  for _, name in ipairs({ "opening", "opening", "music", "music", "voices", "voices", "story", "prop", "notes" }) do
+    AssetUtil.UnloadResource(name, false)
+  end
+  expect.equal(Driver.BundleReferences, references, "each load counted one reference")
+end)
