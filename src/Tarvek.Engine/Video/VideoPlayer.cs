@@ -6,11 +6,14 @@ namespace Tarvek.Engine.Video;
 
 /// <summary>
 /// Plays a video file into a texture, in step with unscaled time, with its sound through the audio source on the same
-/// object. Pictures and sound are decoded while they play, on threads of their own, and both start with the video's
-/// clock. A video that cannot be played is logged once and leaves the player stopped.
+/// object. What the file holds is asked on another thread, and pictures and sound are decoded while they play, on
+/// threads of their own; both start with the video's clock. A video that cannot be played is logged once and leaves the
+/// player stopped.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
+    private Task<VideoFormat>? probing;
+    private string path = "";
     private VideoStream? stream;
     private VideoSound? sound;
     private AudioClip? soundClip;
@@ -43,22 +46,18 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised when a video's texture is ready to be shown, before its first picture.</summary>
     public event Action<VideoPlayer>? Prepared;
 
+    /// <summary>Starts the video at <see cref="Url"/>; it shows once the file has been looked into, a frame or a few later.</summary>
     public void Play()
     {
         Stop();
-        try
-        {
-            Open(VideoStream.Probe(Url));
-        }
-        catch (VideoException fault)
-        {
-            Log.Error($"The video '{Url}' is not played: {fault.Message}");
-        }
+        var file = path = Url;
+        probing = Task.Run(() => VideoStream.Probe(file));
+        IsPlaying = true;
     }
 
     public void Stop()
     {
-        IsPlaying = false;
+        (IsPlaying, probing) = (false, null);
         shownFrames = 0;
         CloseStreams();
         GetComponent<AudioSource>()?.Stop();
@@ -74,6 +73,8 @@ public sealed class VideoPlayer : Component
 
     protected internal override void Update()
     {
+        if (IsPlaying && probing is { IsCompleted: true } probe)
+            Opened(probe);
         if (!IsPlaying || stream is null)
             return;
 
@@ -91,12 +92,24 @@ public sealed class VideoPlayer : Component
             Finish();
     }
 
-    /// <summary>Starts the pictures and the sound of a file; a new pass of a looping video keeps its format.</summary>
+    private void Opened(Task<VideoFormat> probe)
+    {
+        probing = null;
+        if (probe.Exception?.InnerException is { } fault)
+        {
+            Log.Error($"The video '{path}' is not played: {fault.Message}");
+            IsPlaying = false;
+        }
+        else
+            Open(probe.Result);
+    }
+
+    /// <summary>Starts the pictures and the sound of the file; a new pass of a looping video keeps its format.</summary>
     private void Open(VideoFormat format)
     {
-        stream = VideoStream.Open(Url, format);
+        stream = VideoStream.Open(path, format);
         if (format.HasSound && GetComponent<AudioSource>() is not null)
-            (sound, soundClip) = VideoSound.Open(Url, format.Duration);
+            (sound, soundClip) = VideoSound.Open(path, format.Duration);
 
         if (Texture is null || Texture.Width != format.Width || Texture.Height != format.Height)
             Texture = new ImageTexture(format.Width, format.Height) { Name = "Video" };
@@ -133,7 +146,7 @@ public sealed class VideoPlayer : Component
         if (shownFrames == 0)
         {
             // Whatever kept this pass from showing a picture would keep the next from it too.
-            Log.Error($"The video '{Url}' is not played: {failure ?? "it holds no video that can be played."}");
+            Log.Error($"The video '{path}' is not played: {failure ?? "it holds no video that can be played."}");
             Stop();
         }
         else if (IsLooping)

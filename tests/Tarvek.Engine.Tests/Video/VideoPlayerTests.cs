@@ -109,6 +109,7 @@ public sealed class VideoPlayerTests : EngineTest
         try
         {
             player.Play();
+            RunUntil(() => !player.IsPlaying);
         }
         finally
         {
