@@ -1,74 +1,44 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
+using Tarvek.Engine.Rendering.Textures;
 
 namespace Tarvek.Engine.Video;
 
 /// <summary>
-/// Decodes a video file with the system's ffmpeg, started with a list of arguments and no shell. The pictures arrive on
-/// a thread of their own, bottom row first, through a few buffers that are handed back and forth, so a running video
-/// allocates nothing. The sound is decoded whole, as stereo floats.
+/// Decodes the pictures of a video file with the system's ffmpeg. They arrive on a thread of their own, which also
+/// starts the decoder, bottom row first, through a few buffers that are handed back and forth, so a running video
+/// allocates nothing. The sound is a <see cref="VideoSound"/> of its own.
 /// </summary>
 internal sealed class VideoStream : IDisposable
 {
-    public const int SampleRate = 44100;
-    public const int Channels = 2;
-
     private const int BufferCount = 3;
 
     private readonly object gate = new();
     private readonly Queue<byte[]> decoded = new();
     private readonly Stack<byte[]> free = new();
-    private readonly Process pictures;
-    private readonly Thread reader;
+    private readonly DecoderProcess decoder = new();
+    private readonly string path;
     private volatile bool stopping;
     private bool readerDone;
 
-    private VideoStream(string path, int width, int height, double frameRate)
+    private VideoStream(string path, VideoFormat format)
     {
-        (Width, Height, FrameRate) = (width, height, frameRate);
+        (this.path, Format) = (path, format);
         for (var i = 0; i < BufferCount; i++)
-            free.Push(new byte[width * height * 4]);
-
-        pictures = Start(
-            "ffmpeg",
-            ["-v", "error", "-i", path, "-an", "-vf", "vflip", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1"]
-        );
-        reader = new Thread(ReadPictures) { IsBackground = true, Name = "Video pictures" };
-        reader.Start();
+            free.Push(new byte[format.Width * format.Height * 4]);
+        new Thread(ReadPictures) { IsBackground = true, Name = "Video pictures" }.Start();
     }
 
-    public int Width { get; }
+    public VideoFormat Format { get; }
 
-    public int Height { get; }
-
-    /// <summary>Pictures a second.</summary>
-    public double FrameRate { get; }
+    /// <summary>Why no picture could be decoded at all, once the pictures have ended; null otherwise.</summary>
+    public string? Failure => HasEnded ? decoder.Failure : null;
 
     /// <summary>Whether every picture has been read.</summary>
     public bool HasEnded { get; private set; }
 
-    /// <summary>Opens a file. Throws <see cref="VideoException"/> when ffmpeg is missing or the file holds no video.</summary>
-    public static VideoStream Open(string path)
-    {
-        var (width, height, rate) = Probe(path);
-        return new VideoStream(path, width, height, rate);
-    }
-
-    /// <summary>The sound of a file as interleaved stereo samples; empty when it has none.</summary>
-    public static float[] ReadSound(string path)
-    {
-        using var sound = Start(
-            "ffmpeg",
-            ["-v", "error", "-i", path, "-vn", "-ac", "2", "-ar", "44100", "-f", "f32le", "pipe:1"]
-        );
-        using var bytes = new MemoryStream();
-        sound.StandardOutput.BaseStream.CopyTo(bytes);
-        sound.WaitForExit();
-        var samples = new float[bytes.Length / sizeof(float)];
-        Buffer.BlockCopy(bytes.GetBuffer(), 0, samples, 0, samples.Length * sizeof(float));
-        return samples;
-    }
+    /// <summary>Starts decoding the pictures of a file whose format <see cref="Probe"/> has told.</summary>
+    public static VideoStream Open(string path, VideoFormat format) => new(path, format);
 
     /// <summary>Takes the next decoded picture, if one is ready. Give it back with <see cref="Recycle"/>.</summary>
     public byte[]? TakePicture()
@@ -91,54 +61,83 @@ internal sealed class VideoStream : IDisposable
         }
     }
 
+    /// <summary>Stops decoding, without waiting for the decoder's thread.</summary>
     public void Dispose()
     {
         stopping = true;
         lock (gate)
             Monitor.PulseAll(gate);
-        try
-        {
-            if (!pictures.HasExited)
-                pictures.Kill();
-        }
-        catch (InvalidOperationException) { }
-        reader.Join();
-        pictures.Dispose();
+        decoder.Stop();
     }
 
-    private static (int Width, int Height, double Rate) Probe(string path)
+    /// <summary>Reads what a file holds. Throws <see cref="VideoException"/> when ffprobe is missing or the file holds no video.</summary>
+    public static VideoFormat Probe(string path)
     {
-        using var probe = Start(
+        using var probe = DecoderProcess.Start(
             "ffprobe",
             [
                 "-v",
                 "error",
-                "-select_streams",
-                "v:0",
                 "-show_entries",
-                "stream=width,height,r_frame_rate",
+                "stream=codec_type,width,height,r_frame_rate:format=duration",
                 "-of",
-                "csv=p=0",
+                "json",
                 path,
             ]
         );
-        var answer = probe.StandardOutput.ReadToEnd().Trim();
+        var answer = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
-
-        var fields = answer.Split(',');
-        if (
-            fields.Length < 3
-            || !int.TryParse(fields[0], CultureInfo.InvariantCulture, out var width)
-            || !int.TryParse(fields[1], CultureInfo.InvariantCulture, out var height)
-            || width <= 0
-            || height <= 0
-            || width > Rendering.Textures.Texture.MaxSize
-            || height > Rendering.Textures.Texture.MaxSize
-        )
-            throw new VideoException("it holds no video that can be played.");
-
-        return (width, height, RateOf(fields[2]));
+        try
+        {
+            using var document = JsonDocument.Parse(answer);
+            return FormatOf(document.RootElement) ?? throw NoVideo();
+        }
+        catch (JsonException)
+        {
+            throw NoVideo();
+        }
     }
+
+    private static VideoException NoVideo() => new("it holds no video that can be played.");
+
+    /// <summary>The first video stream's size and rate, whether there is sound, and the duration; null without a video.</summary>
+    private static VideoFormat? FormatOf(JsonElement answer)
+    {
+        if (!answer.TryGetProperty("streams", out var streams) || streams.ValueKind != JsonValueKind.Array)
+            return null;
+
+        var kinds = streams.EnumerateArray().Select(stream => Text(stream, "codec_type")).ToList();
+        var first = kinds.IndexOf("video");
+        if (first < 0)
+            return null;
+
+        var video = streams[first];
+        var (width, height) = (Number(video, "width"), Number(video, "height"));
+        if (width is <= 0 or > Texture.MaxSize || height is <= 0 or > Texture.MaxSize)
+            return null;
+
+        var format = answer.TryGetProperty("format", out var found) ? found : default;
+        var duration = double.TryParse(Text(format, "duration"), CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : 0;
+        return new VideoFormat(
+            width,
+            height,
+            RateOf(Text(video, "r_frame_rate")),
+            double.IsFinite(duration) && duration > 0 ? duration : 0,
+            kinds.Contains("audio")
+        );
+    }
+
+    private static string Text(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Object
+        && element.TryGetProperty(name, out var value)
+        && value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : "";
+
+    private static int Number(JsonElement element, string name) =>
+        element.TryGetProperty(name, out var value) && value.TryGetInt32(out var number) ? number : 0;
 
     /// <summary>A rate such as "30000/1001"; 30 a second when it cannot be read.</summary>
     private static double RateOf(string text)
@@ -150,48 +149,23 @@ internal sealed class VideoStream : IDisposable
         return ok && rate > 0 && double.IsFinite(rate) ? rate : 30;
     }
 
-    private static Process Start(string program, IEnumerable<string> arguments)
-    {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        try
-        {
-            var process = Process.Start(start) ?? throw new VideoException($"{program} did not start.");
-
-            // What ffmpeg complains about is not wanted, but a full pipe would stall it.
-            process.ErrorDataReceived += static (_, _) => { };
-            process.BeginErrorReadLine();
-            return process;
-        }
-        catch (Win32Exception)
-        {
-            throw new VideoException($"Videos need {program}, which was not found.");
-        }
-    }
-
     private void ReadPictures()
     {
-        var output = pictures.StandardOutput.BaseStream;
-        try
-        {
-            while (!stopping && NextFree() is { } picture)
-            {
-                if (!Fill(output, picture))
-                    break;
-                lock (gate)
-                    decoded.Enqueue(picture);
-            }
-        }
-        catch (IOException) { }
-        catch (ObjectDisposedException) { }
+        decoder.Run(
+            ["-v", "error", "-i", path, "-an", "-vf", "vflip", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1"],
+            Pump
+        );
         lock (gate)
             readerDone = true;
+    }
+
+    private void Pump(Stream output)
+    {
+        while (!stopping && NextFree() is { } picture && Fill(output, picture))
+        {
+            lock (gate)
+                decoded.Enqueue(picture);
+        }
     }
 
     private byte[]? NextFree()
