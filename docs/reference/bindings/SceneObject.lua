@@ -4,7 +4,7 @@
 ---@class SceneObject: EngineObject
 ---@field Transform Transform (read-only)
 ---@field Tag string
----@field Layer integer One of the 32 `Layers`, which cameras, lights and rays select by mask.
+---@field Layer integer One of the 32 `Layers`, which cameras, lights and rays select by mask. A number outside them, such as the -1 of a layer name that the game does not define, is reported and changes nothing.
 ---@field ActiveSelf boolean (read-only) The object's own switch.
 ---@field ActiveInHierarchy boolean (read-only) Whether the object is in a scene, and it and all its ancestors are switched on.
 ---@field Scene LoadedScene? (read-only) The scene that holds the object; null while it is dormant.
