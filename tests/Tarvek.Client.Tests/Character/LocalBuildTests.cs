@@ -61,6 +61,21 @@ public sealed class LocalBuildTests : EngineTest
     }
 
     [Fact]
+    public void ADirectBuildIsDressedItselfThoughTheOwnerHoldsMoreThanOneOldModelOfItsName()
+    {
+        using var lua = new LuaState();
+        var owner = new SceneObject("Owner");
+        var (first, second) = (new SceneObject("model", owner.Transform), new SceneObject("model", owner.Transform));
+        var parts = (LuaTable)lua.DoString("return { weapon = { 'sword', 5 } }")![0]!;
+
+        CharacterGenerator.CreateAvatarCommon(owner, "hero", parts, 0, "model", bFadeIn: false);
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(0, second.Transform.ChildCount);
+        Assert.NotNull(owner.Transform.GetChild(1).Find($"{Hand}/weapon"));
+    }
+
+    [Fact]
     public void ADirectBuildDressesTheSkeletonOrAStandIn()
     {
         var owner = new SceneObject("Owner") { Tag = "Monster" };
