@@ -1209,6 +1209,23 @@ function Util.SetGameObjectChildrenLayer(go, layerName, ignoreData) end
 ---@param tagName string
 function Util.SetGameObjectChildrenTag(go, tagName) end
 
+---Sets the main and the outline colour of every skinned mesh of a tree, hidden ones included.
+---@param go SceneObject?
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function Util.SetShaderColor(go, r, g, b, a) end
+
+---Sets the rim colour of every skinned mesh of a tree, hidden ones included, and switches the rim on or off, on the materials that have a rim.
+---@param go SceneObject?
+---@param isOpen boolean
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function Util.SetShaderColor(go, isOpen, r, g, b, a) end
+
 ---Switches the local player's rim (0 off) with its colour and fall-off on every material that has one.
 ---@param trans Transform?
 ---@param rimVal integer

@@ -154,8 +154,12 @@ internal static partial class CharacterGenerator
         model.Name = order.ModelName;
         model.Tag = owner.Tag;
         PlaceUnder(model.Transform, owner.Transform);
+        // The new model itself, as for a pooled outfit: by name the owner might hand out another child.
         foreach (var (key, part) in order.Parts)
-            ChangeAvatarElementLocal(owner, key, part.partRes, part, 0, order.ModelName, order.FadeIn);
+        {
+            if (!string.IsNullOrEmpty(part.partRes))
+                DressLocal(model.Transform, key, part.partRes, part, order.FadeIn);
+        }
         CallBack(order.LuaFunc, owner, model.Transform);
     }
 }

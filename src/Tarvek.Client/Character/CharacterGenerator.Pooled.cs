@@ -44,8 +44,12 @@ internal static partial class CharacterGenerator
         var model = skeleton.Clone(owner?.Transform);
         model.Name = order.ModelName;
         model.Tag = owner?.Tag ?? model.Tag;
+        // The new instance itself: looked up by name, an old model of the owner would be dressed instead.
         foreach (var (key, part) in order.Parts)
-            ChangeAvatarElementLocal(owner, key, part.partRes, part, 0, order.ModelName, bFadeIn: false);
+        {
+            if (!string.IsNullOrEmpty(part.partRes))
+                DressLocal(model.Transform, key, part.partRes, part, bFadeIn: false);
+        }
 
         var pool = ModelPool;
         AddModelTemplate(pool, model, order.Outfit, ModelPreload);

@@ -48,18 +48,24 @@ internal static partial class CharacterGenerator
         if (go?.Transform.Find(modelName) is not { } model || string.IsNullOrEmpty(partRes))
             return;
 
-        if (model.GetComponent<BadModelMark>() is null)
-        {
-            if (Resource.Load(partRes) is SceneObject asset)
-            {
-                Generate_ReCombine(model, key, asset.Clone().Transform, part);
-                Fade(model.SceneObject, bFadeIn);
-            }
-            else
-                Log.Error($"大佬，你配错角色了吧-{partRes}");
-        }
+        DressLocal(model, key, partRes, part, bFadeIn);
         if (luafunc != 0)
             CallBack(luafunc, go, model);
+    }
+
+    /// <summary>Dresses a model with a part from the built-in assets, unless the model is marked bad.</summary>
+    private static void DressLocal(Transform model, string key, string partRes, PartData part, bool bFadeIn)
+    {
+        if (model.GetComponent<BadModelMark>() is not null)
+            return;
+
+        if (Resource.Load(partRes) is SceneObject asset)
+        {
+            Generate_ReCombine(model, key, asset.Clone().Transform, part);
+            Fade(model.SceneObject, bFadeIn);
+        }
+        else
+            Log.Error($"大佬，你配错角色了吧-{partRes}");
     }
 
     private static SceneObject? InstantiateBuiltIn(string path) => Resource.BuiltIn<SceneObject>(path)?.Clone();

@@ -2,6 +2,7 @@ using Tarvek.Client.Character;
 using Tarvek.Engine.Content;
 using Tarvek.Engine.Rendering.Renderers;
 using Tarvek.Kits.Pooling;
+using Tarvek.Lua;
 using Tarvek.Testing.Games;
 
 namespace Tarvek.Client.Tests.Character;
@@ -39,6 +40,39 @@ public sealed class LocalBuildTests : EngineTest
         Assert.True(pool.HasTemplate(OutfitName.Of("hero", [])));
         Assert.NotSame(model, second.Transform.Find("model"));
         Assert.True(model.SceneObject.ActiveSelf && second.Transform.Find("model/m") is not null);
+    }
+
+    [Fact]
+    public void ANewPooledOutfitIsDressedItselfThoughTheOwnerHoldsAnOldModelOfItsName()
+    {
+        using var lua = new LuaState();
+        var owner = new SceneObject("Owner");
+        var old = new SceneObject("model", owner.Transform);
+        var parts = (LuaTable)lua.DoString("return { weapon = { 'sword', 5 } }")![0]!;
+
+        CharacterGenerator.SpawnAvatarCommon(owner, "hero", parts, 0, "model", bFadeIn: false);
+
+        var pool = PoolRegistry.Find(CharacterGenerator.ModelPoolName)!;
+        var outfit = OutfitName.Of("hero", [new PartData { partRes = "sword", slot = EnumSkeletonNode.RightHand }]);
+        Assert.NotNull(pool.GetTemplate(outfit)!.Find($"{Hand}/weapon"));
+        Assert.Equal(0, old.Transform.ChildCount);
+        var spawned = owner.Transform.GetChild(1);
+        Assert.NotNull(spawned.Find($"{Hand}/weapon"));
+    }
+
+    [Fact]
+    public void ADirectBuildIsDressedItselfThoughTheOwnerHoldsMoreThanOneOldModelOfItsName()
+    {
+        using var lua = new LuaState();
+        var owner = new SceneObject("Owner");
+        var (first, second) = (new SceneObject("model", owner.Transform), new SceneObject("model", owner.Transform));
+        var parts = (LuaTable)lua.DoString("return { weapon = { 'sword', 5 } }")![0]!;
+
+        CharacterGenerator.CreateAvatarCommon(owner, "hero", parts, 0, "model", bFadeIn: false);
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(0, second.Transform.ChildCount);
+        Assert.NotNull(owner.Transform.GetChild(1).Find($"{Hand}/weapon"));
     }
 
     [Fact]

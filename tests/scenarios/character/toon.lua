@@ -66,6 +66,7 @@ test("each toon setter changes what the body shows", function()
     { "light", ObjectUtil.SetAvatarLight, -0.2, 0.01 },
     { "rim", ObjectUtil.SetAvatarRim, 0, 1, 0, 1.5, 1, 0.1 },
     { "specular", ObjectUtil.SetAvatarSpecular, 1, 1, 1, 0.01, 4 },
+    { "tree colour", Util.SetShaderColor, 0, 0, 1, 1 },
     {
       "local rim",
       function(model, ...)
@@ -87,6 +88,7 @@ test("each toon setter changes what the body shows", function()
   end
   ObjectUtil.SetAvatarColor(nil, 1, 1, 1)
   Util.SetLocalPlayerRimShader(nil, 1, green, 1)
+  Util.SetShaderColor(nil, true, 0, 1, 0, 1)
 end)
 
 test("an avatar for the interface takes the interface material, keeping its texture and colour", function()

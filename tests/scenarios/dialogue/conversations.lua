@@ -70,7 +70,9 @@ test("a stopped conversation is finished, and bad input is reported", function()
   expect.errors("StartDialogTree DialogTree 是空的！！！", "graph 为空！！！",
     "大佬，请检查下配置，对话树为空 或者 NPC身上 IDialogueActor 为空！！！！")
   local cat = build({ components = { DialogueActor = {} } }).SceneObject
-  expect.raises(Util.InitDialogActor, cat, { dialogActorName = "Cat" })
+  for _, name in ipairs({ "Cat", "2", " NPC1" }) do
+    expect.raises(Util.InitDialogActor, cat, { dialogActorName = name, id = 1 })
+  end
 end)
 
 test("tapping a character starts its conversation, and hides the character until it ends", function()

@@ -149,6 +149,32 @@ test("parents, poses and layers", function()
   expect.errors("GetScale bad transform")
 end)
 
+test("a subtree changes layer but for the first eight layers it is told to leave", function()
+  local top = build({
+    name = "Top",
+    layer = "Water",
+    children = {
+      { name = "Fence", layer = "Wall", children = { { name = "Board", layer = "HeadUI" } } },
+      { name = "Tuft", layer = "Grass" },
+    },
+  })
+  local function layers()
+    return { top.SceneObject.Layer, top:Find("Fence").SceneObject.Layer, top:Find("Fence/Board").SceneObject.Layer,
+      top:Find("Tuft").SceneObject.Layer }
+  end
+  Util.SetGameObjectChildrenLayer(top.SceneObject, "Effect", { "Wall" })
+  expect.equal(layers(), { 11, 22, 11, 11 }, "an ignored object keeps its layer, but not its children")
+
+  top:Find("Fence/Board").SceneObject.Layer = 26
+  top:Find("Tuft").SceneObject.Layer = 27
+  local ten = {
+    "Water", "UI", "LocalPlayer", "Default", "MediumDistance", "Hidden", "Ground", "Wall", "HeadUI", "Grass",
+  }
+  top.SceneObject.Layer = 4
+  Util.SetGameObjectChildrenLayer(top.SceneObject, "Effect", ten)
+  expect.equal(layers(), { 4, 22, 11, 11 }, "the ninth and tenth names are not honoured")
+end)
+
 test("angles run round to 360 and the walkable mask keeps its bits", function()
   for _, case in ipairs({
     { { 1, 0, 0, 1, 0, 0 }, 360 },

@@ -21,6 +21,11 @@ internal static partial class Util
     private static readonly PropertyId LocalRimColor = "_RimColor";
     private static readonly PropertyId RimPower = "_RimPower";
 
+    private static readonly PropertyId PropID_RimColor = "_RimColor";
+    private static readonly PropertyId PropID_RimIntensity = "_RimIntensity";
+    private static readonly PropertyId PropID_Color = "_Color";
+    private static readonly PropertyId PropID_OutlineColor = "_OutlineColor";
+
     /// <summary>The layers that the last subtree layer change left alone; -1 in unused places.</summary>
     public static readonly int[] childLayers = [-1, -1, -1, -1, -1, -1, -1, -1];
 
@@ -50,6 +55,34 @@ internal static partial class Util
         }
         foreach (var node in go.GetComponentsInChildren<Transform>(includeInactive: true))
             node.SceneObject.Tag = tagName;
+    }
+
+    /// <summary>
+    /// Sets the rim colour of every skinned mesh of a tree, hidden ones included, and switches the rim on or off, on
+    /// the materials that have a rim.
+    /// </summary>
+    public static void SetShaderColor(SceneObject? go, bool isOpen, float r, float g, float b, float a)
+    {
+        var colour = new Color(r, g, b, a);
+        foreach (var material in SkinMaterials(go))
+        {
+            if (!material.HasProperty(PropID_RimColor) || !material.HasProperty(PropID_RimIntensity))
+                continue;
+
+            material.SetColor(PropID_RimColor, colour);
+            material.SetFloat(PropID_RimIntensity, isOpen ? 1 : 0);
+        }
+    }
+
+    /// <summary>Sets the main and the outline colour of every skinned mesh of a tree, hidden ones included.</summary>
+    public static void SetShaderColor(SceneObject? go, float r, float g, float b, float a)
+    {
+        var colour = new Color(r, g, b, a);
+        foreach (var material in SkinMaterials(go))
+        {
+            material.SetColor(PropID_Color, colour);
+            material.SetColor(PropID_OutlineColor, colour);
+        }
     }
 
     /// <summary>Switches the local player's rim (0 off) with its colour and fall-off on every material that has one.</summary>
@@ -135,6 +168,22 @@ internal static partial class Util
         {
             if (renderer.ShadowCasting != (ShadowCasting)shadowCastingMode)
                 renderer.ShadowCasting = (ShadowCasting)shadowCastingMode;
+        }
+    }
+
+    /// <summary>The own materials of every skinned mesh renderer of the object and all below it, hidden ones included.</summary>
+    private static IEnumerable<Material> SkinMaterials(SceneObject? go)
+    {
+        if (go is null)
+            yield break;
+
+        foreach (var renderer in go.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true))
+        {
+            for (var slot = 0; slot < renderer.SharedMaterials.Length; slot++)
+            {
+                if (renderer.OwnMaterials[slot] is { } material)
+                    yield return material;
+            }
         }
     }
 

@@ -44,9 +44,10 @@ internal static partial class Util
                 return;
 
             var name = $"{luaData["dialogActorName"]}";
+            // Only a name: parsing alone would also take "2" or " NPC1".
             actor._enumName =
-                Enum.TryParse<ActorName>(name, out var parsed) && Enum.IsDefined(parsed)
-                    ? parsed
+                Array.IndexOf(Enum.GetNames<ActorName>(), name) >= 0
+                    ? Enum.Parse<ActorName>(name)
                     : throw new ArgumentException($"'{name}' is no dialogue actor name");
             if (luaData["dialogColor"] is LuaTable colour)
             {
