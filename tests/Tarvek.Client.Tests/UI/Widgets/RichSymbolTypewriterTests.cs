@@ -1,0 +1,24 @@
+using Tarvek.Client.UI.Widgets.Labels.Rich;
+using Tarvek.Testing;
+using Tarvek.UI.Text;
+
+namespace Tarvek.Client.Tests.UI.Widgets;
+
+public sealed class RichSymbolTypewriterTests : EngineTest
+{
+    [Theory]
+    [InlineData("abcde", 6, "abcd")]
+    [InlineData("ab.cd", 9, "ab.")]
+    [InlineData("ab.cd", 11, "ab.c")]
+    public void AFullStopHoldsTheNextCharacterFourTimesAsLong(string content, int frames, string shown)
+    {
+        var paragraph = new SceneObject("Paragraph").AddComponent<SymbolRichLabel>();
+        var label = new SceneObject("Line").AddComponent<UILabel>();
+
+        paragraph.StartRoutine(paragraph.TypewriterDialog(label, content, 40));
+        // A character a fortieth of a second after the last, at frames of a sixtieth; one after "." waits a tenth.
+        RunFrames(frames);
+
+        Assert.Equal(shown, label.Text);
+    }
+}
