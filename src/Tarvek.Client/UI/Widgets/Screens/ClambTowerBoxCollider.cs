@@ -51,11 +51,11 @@ public sealed class ClambTowerBoxCollider : Component
     {
         if (tran is null)
             return;
+
+        // Not ObjectUtil.ActiveChildren, which copies the children: this runs in every frame that a floor is at the top.
         foreach (var child in tran.Children)
             child.SceneObject.SetActive(false);
-        var index = Math.Max(Array.IndexOf(Realms, texName), 0);
-        if (index < tran.ChildCount)
-            tran.GetChild(index).SceneObject.SetActive(true);
+        ObjectUtil.GetChildTrans(tran, Math.Max(Array.IndexOf(Realms, texName), 0))?.SceneObject.SetActive(true);
     }
 
     public void OnCollider()
