@@ -21,4 +21,21 @@ public sealed class RichSymbolTypewriterTests : EngineTest
 
         Assert.Equal(shown, label.Text);
     }
+
+    [Fact]
+    public void ItsLabelsKeepTheOverflowItIsGivenWhileTheyAreTypedOut()
+    {
+        var holder = new SceneObject("Paragraph", new SceneObject("Window").Transform);
+        holder.AddComponent<UILabel>().Resize(300, 20);
+        var paragraph = holder.AddComponent<SymbolRichLabel>();
+        paragraph.ShowStr("a sentence", -1);
+        var line = holder.Transform.GetChild(0).GetComponent<UILabel>()!;
+        var width = line.Width;
+
+        paragraph.StartRoutine(paragraph.Typewriter());
+        RunFrames(3);
+
+        Assert.Equal((LabelOverflow.ResizeHeight, width), (line.Overflow, line.Width));
+        Assert.NotEqual("a sentence", line.Text);
+    }
 }

@@ -58,6 +58,7 @@ public sealed partial class SymbolRichLabel : Component
     [Authored]
     public Vector2 mEffectDistance = Vector2.One;
 
+    /// <summary>How the labels that it makes keep their size once placed, as when they are typed out.</summary>
     [Authored]
     public LabelOverflow mOverFlow = LabelOverflow.ResizeHeight;
 
