@@ -38,4 +38,16 @@ public sealed class RichSymbolTypewriterTests : EngineTest
         Assert.Equal((LabelOverflow.ResizeHeight, width), (line.Overflow, line.Width));
         Assert.NotEqual("a sentence", line.Text);
     }
+
+    [Fact]
+    public void AParagraphAtTheTopOfTheSceneIsBuiltToo()
+    {
+        var holder = new SceneObject("Paragraph");
+        holder.AddComponent<UILabel>().Resize(300, 20);
+        var paragraph = holder.AddComponent<SymbolRichLabel>();
+
+        paragraph.ShowStr("words", -1);
+
+        Assert.Equal("words", paragraph.Transform.GetChild(0).GetComponent<UILabel>()!.Text);
+    }
 }

@@ -133,7 +133,9 @@ public sealed partial class SymbolRichLabel : Component
                 own.Width
             );
 
-        template = new SceneObject(TemplateName, Transform.Parent!);
+        template = Transform.Parent is { } parent
+            ? new SceneObject(TemplateName, parent)
+            : new SceneObject(TemplateName);
         template.Layer = SceneObject.Layer;
         template.SetActive(false);
         var label = template.AddComponent<UILabel>();
