@@ -70,6 +70,15 @@ public class UIScrollViewTests : InterfaceTest
     }
 
     [Fact]
+    public void AtTheTopOfASoftClipTheContentGivesWayByTheSoftnessAlone()
+    {
+        (view.Panel.Clipping, view.Panel.ClipSoftness) = (Clipping.Soft, new Vector2(0, 20));
+        Pull(Vector2.Zero, new Vector2(0, -100));
+
+        Expect.Near(-20, Scrolled, 0.1f);
+    }
+
+    [Fact]
     public void TheWheelAndAScrollBarMoveTheViewAndTheBarFollows()
     {
         var track = Stage.Sprite(new Vector2(300, 0));

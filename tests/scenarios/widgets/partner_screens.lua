@@ -10,10 +10,12 @@ local function item(name, x)
 end
 
 test("the partner under the marker is raised and switched on, and the one before goes back", function()
+  local plain = item("C", 200)
+  plain.components.UIToggle = nil
   local shown = stage.show({
     children = {
       { name = "Marker", components = { PartnerBoxCollider = {} } },
-      { name = "List", children = { item("A", 0), item("B", 100) } },
+      { name = "List", children = { item("A", 0), item("B", 100), plain } },
     },
   })
   local marker = shown:Find("Marker"):GetComponent("PartnerBoxCollider")
@@ -31,6 +33,13 @@ test("the partner under the marker is raised and switched on, and the one before
   end, "the second partner")
   expect.equal({ a:GetComponent("UIWidget").Depth, b:GetComponent("UIWidget").Depth }, { 4, 14 })
   expect.truthy(not a:GetComponent("UIToggle").Value and b:GetComponent("UIToggle").Value)
+
+  -- Toggles are switched through the facade, which names an item that has none.
+  shown:Find("List").LocalPosition = { x = -200, y = 0, z = 0 }
+  wait.till(function()
+    return marker:GetCenter() == shown:Find("List/C")
+  end, "the partner without a toggle")
+  expect.errors("SetToggle - transform C has no UIToggle")
 end)
 
 test("a tower floor's clouds open once while it passes the marker and close when it has passed", function()
@@ -56,7 +65,10 @@ test("a tower floor's clouds open once while it passes the marker and close when
                 children = {
                   {
                     name = "yuntran",
-                    children = { { name = "Puff", components = { TweenPosition = { enabled = false } } } },
+                    children = {
+                      { name = "Puff", components = { TweenPosition = { enabled = false } } },
+                      { name = "Mist" },
+                    },
                   },
                 },
               },
@@ -72,6 +84,8 @@ test("a tower floor's clouds open once while it passes the marker and close when
   shown:Find("Floors").LocalPosition = { x = -300, y = 0, z = 0 }
   wait.frames(2)
   expect.truthy(puff.IsMovingForward, "closed once another floor is at the marker")
+  -- The clouds are played through the facade, which names a cloud without a tween as it opens and as it closes.
+  expect.errors("PlayTweenPositionImp - No such script - Mist", "PlayTweenPositionImp - No such script - Mist")
 end)
 
 test("a realm's picture is chosen by name, the first for any other", function()

@@ -43,7 +43,7 @@ internal static partial class Util
         AddBubble(assitTran, assitTip, time);
         if (!curPlayerTran.IsAlive())
             return;
-        curPlayerTran.SceneObject.SetActive(true);
+        ObjectUtil.Active(curPlayerTran, true);
         if (assitIdx != 0)
             GlobalCallback.Callback(assitIdx, true);
     }

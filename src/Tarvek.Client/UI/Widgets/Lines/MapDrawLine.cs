@@ -69,16 +69,9 @@ public sealed class MapDrawLine : Component, ITriggerListener
             SceneObject.SetActive(false);
     }
 
-    private void HideSegments()
-    {
-        foreach (var child in LineParent!.Children)
-            child.SceneObject.SetActive(false);
-    }
+    private void HideSegments() => ObjectUtil.ActiveChildren(LineParent, false);
 
-    private Transform? SegmentAt(int k)
-    {
-        if (k < LineParent!.ChildCount)
-            return LineParent.GetChild(k);
-        return LineTemplate.IsAlive() ? LineTemplate.Clone(LineParent).Transform : null;
-    }
+    private Transform? SegmentAt(int k) =>
+        ObjectUtil.GetChildTrans(LineParent, k)
+        ?? (LineTemplate.IsAlive() ? LineTemplate.Clone(LineParent).Transform : null);
 }

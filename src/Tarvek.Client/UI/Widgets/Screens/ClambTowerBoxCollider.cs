@@ -2,7 +2,6 @@ using System.Globalization;
 using Tarvek.Engine.Physics;
 using Tarvek.UI.Events;
 using Tarvek.UI.Sprites;
-using Tarvek.UI.Tweens;
 
 namespace Tarvek.Client.UI.Widgets.Screens;
 
@@ -52,11 +51,11 @@ public sealed class ClambTowerBoxCollider : Component
     {
         if (tran is null)
             return;
+
+        // Not ObjectUtil.ActiveChildren, which copies the children: this runs in every frame that a floor is at the top.
         foreach (var child in tran.Children)
             child.SceneObject.SetActive(false);
-        var index = Math.Max(Array.IndexOf(Realms, texName), 0);
-        if (index < tran.ChildCount)
-            tran.GetChild(index).SceneObject.SetActive(true);
+        ObjectUtil.GetChildTrans(tran, Math.Max(Array.IndexOf(Realms, texName), 0))?.SceneObject.SetActive(true);
     }
 
     public void OnCollider()
@@ -175,14 +174,10 @@ public sealed class ClambTowerBoxCollider : Component
 
     private static void Show(Transform? part, bool shown) => part?.SceneObject.SetActive(shown);
 
+    /// <summary>Plays the position tween of every cloud, without a reset, through the facade's play, whose flag means forward.</summary>
     private static void PlayClouds(Transform clouds, bool forward)
     {
         foreach (var cloud in clouds.Children)
-        {
-            if (cloud.GetComponent<TweenPosition>() is not { } tween)
-                continue;
-            tween.Enabled = true;
-            tween.Play(forward);
-        }
+            UIUtil.PlayTweenPositionImp(cloud, isReverse: forward);
     }
 }

@@ -1,5 +1,4 @@
 using Tarvek.Engine.Physics;
-using Tarvek.UI.Controls;
 using Tarvek.UI.Events;
 using Tarvek.UI.Panels;
 using Tarvek.UI.Sprites;
@@ -89,7 +88,7 @@ public sealed class PartnerBoxCollider : Component
             widget.Depth += highlighted ? Raise : -Raise;
 
         if (m_isTogle)
-            item.GetComponent<UIToggle>()?.Value = highlighted;
+            UIUtil.SetToggle(item, highlighted);
         if (m_isPanel && item.GetComponentInChildren<UIPanel>(includeInactive: true) is { } panel)
         {
             var place = item.LocalPosition;

@@ -33,8 +33,7 @@ public sealed class ScrollViewControl : Component
     public void initScroll()
     {
         FillInParts();
-        foreach (var child in Transform.Children)
-            child.SceneObject.SetActive(false);
+        ObjectUtil.ActiveChildren(Transform, false);
         if (sparent is null)
             return;
 
@@ -47,7 +46,7 @@ public sealed class ScrollViewControl : Component
                 stoppedEarly = true;
                 break;
             }
-            var mark = walked < Transform.ChildCount ? Transform.GetChild(walked).SceneObject : AddCell();
+            var mark = ObjectUtil.GetChildTrans(Transform, walked)?.SceneObject ?? AddCell();
             if (mark is null)
                 break;
             mark.SetActive(true);

@@ -78,6 +78,7 @@ public sealed partial class SymbolRichLabel
             label.Text = text[..fits];
             label.Overflow = LabelOverflow.ResizeFreely;
             Add(label.SceneObject, label.Width, RichInfoType.Text, label.Height);
+            label.Overflow = mOverFlow;
             text = text[fits..];
             if (text.Length > 0 && !NewLine())
                 return;
@@ -119,6 +120,7 @@ public sealed partial class SymbolRichLabel
         label.SceneObject.AddComponent<SymbolRichClickEvent>().processing = this;
         label.SceneObject.AddComponent<UIDragScrollView>().ScrollView = GetComponentInParent<UIScrollView>();
         Add(label.SceneObject, label.Width, RichInfoType.Select, label.Height);
+        label.Overflow = mOverFlow;
     }
 
     private void PlaceSprite(string name)

@@ -58,6 +58,7 @@ public sealed partial class SymbolRichLabel : Component
     [Authored]
     public Vector2 mEffectDistance = Vector2.One;
 
+    /// <summary>How the labels that it makes keep their size once placed, as when they are typed out.</summary>
     [Authored]
     public LabelOverflow mOverFlow = LabelOverflow.ResizeHeight;
 
@@ -132,7 +133,9 @@ public sealed partial class SymbolRichLabel : Component
                 own.Width
             );
 
-        template = new SceneObject(TemplateName, Transform.Parent!);
+        template = Transform.Parent is { } parent
+            ? new SceneObject(TemplateName, parent)
+            : new SceneObject(TemplateName);
         template.Layer = SceneObject.Layer;
         template.SetActive(false);
         var label = template.AddComponent<UILabel>();
