@@ -57,11 +57,37 @@ public static class World
             .FirstOrDefault(found => found is { ActiveInHierarchy: true });
     }
 
-    /// <summary>The first active object with this tag.</summary>
-    public static SceneObject? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
+    /// <summary>
+    /// The first active object with this tag, in hierarchy order. Games look for their camera this way every frame
+    /// until one is tagged, so the walk makes no list.
+    /// </summary>
+    public static SceneObject? FindWithTag(string tag)
+    {
+        foreach (var scene in scenes)
+        {
+            if (FirstWithTag(scene.Roots, tag) is { } found)
+                return found;
+        }
+        return FirstWithTag(PersistentScene.Roots, tag);
+    }
 
     public static List<SceneObject> FindAllWithTag(string tag) =>
         [.. FindAll<Transform>().Select(node => node.SceneObject).Where(found => found.Tag == tag)];
+
+    private static SceneObject? FirstWithTag(ReadOnlySpan<Transform> nodes, string tag)
+    {
+        foreach (var node in nodes)
+        {
+            var candidate = node.SceneObject;
+            if (!candidate.ActiveSelf)
+                continue;
+            if (candidate.Tag == tag)
+                return candidate;
+            if (FirstWithTag(node.Children, tag) is { } below)
+                return below;
+        }
+        return null;
+    }
 
     /// <summary>Every such component in the open scenes, in hierarchy order.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)

@@ -130,6 +130,20 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ATagIsFoundFirstInHierarchyOrderAmongActiveObjectsWithoutGarbage()
+    {
+        var first = new SceneObject("first");
+        var hidden = new SceneObject("hidden", first.Transform) { Tag = "Boss" };
+        hidden.SetActive(false);
+        var deep = new SceneObject("deep", new SceneObject("middle", first.Transform).Transform) { Tag = "Boss" };
+        _ = new SceneObject("later") { Tag = "Boss" };
+
+        Assert.Same(deep, World.FindWithTag("Boss"));
+        Assert.Null(World.FindWithTag("MainCamera"));
+        Expect.NoAllocation(() => World.FindWithTag("MainCamera"));
+    }
+
+    [Fact]
     public void MessagesReachDisabledComponentsButNotInactiveObjects()
     {
         var root = Add("root");
