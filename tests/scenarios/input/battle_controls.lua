@@ -30,6 +30,28 @@ test("a second press within half a second is a double press, and the third is si
   expect.equal(downs, { { false }, { true }, { false } })
 end)
 
+test("the flight joystick speeds up and turns the flight, and the camera with it", function()
+  local root, _, camera = panel.build(true)
+  Util.SetCameraState(false, 5)
+  local downs, ups = spy.on("Battle.FlyExpediteDown"), spy.on("Battle.FlyExpediteUp")
+  local turns = spy.on("Battle.ControllerFlyTurnTo")
+  local fly, move = root:Find("FlyStick"), root:Find("MoveStick")
+  local yaw = Driver.Inspect(camera, "targetXAngl")
+
+  player.press(panel.at(fly))
+  player.slide(panel.at(fly), panel.at(fly, 150, 0), 2)
+  expect.equal(turns[#turns], { 0, 0 }, "while the hero stands, the flight is not turned")
+  expect.truthy(Driver.Inspect(camera, "targetXAngl") > yaw, "but the camera is")
+
+  player.press(panel.at(move), 1)
+  player.slide(panel.at(move), panel.at(move, 0, 150), 2, 1)
+  player.slide(panel.at(fly, 150, 0), panel.at(fly, 160, 0), 1)
+  expect.near(turns[#turns], { 1, 0 }, 1e-6, "while the hero moves, the flight turns")
+  player.release(panel.at(move, 0, 150), 1)
+  player.release(panel.at(fly, 160, 0))
+  expect.equal({ downs, ups }, { { { false } }, { {} } })
+end)
+
 --- A self-aimed sector skill on skill_2, cast by the hero; returns the lists of the skill calls.
 local function fireSkill(root)
   local hero = build { name = "Hero", position = { 3, 0, 4 } }
