@@ -235,6 +235,37 @@ public sealed class CameraControllerTests : EngineTest
         Assert.Equal(30, controller.yAngl);
     }
 
+    [Theory]
+    [InlineData((int)CameraState.Camera3D, false, 0, 0)]
+    [InlineData((int)CameraState.Camera25D, false, 0.4f, 0)]
+    [InlineData((int)CameraState.Scene25D, false, 0.4f, 0)]
+    [InlineData((int)CameraState.Fly, false, 0.4f, -0.06f)]
+    [InlineData((int)CameraState.Fly, true, 0.4f, 0.06f)]
+    [InlineData((int)CameraState.Surface, false, 0.4f, -0.06f)]
+    public void TheTouchControlsTurnTheStatesThatListenToThem(
+        int number,
+        bool invertMouseY,
+        float yawStep,
+        float pitchStep
+    )
+    {
+        var state = (CameraState)number;
+        controller.invertMouseY = invertMouseY;
+        controller.SetCameraState(false, state);
+        RunFrames(1);
+        var (yaw, pitch) = (controller.targetXAngl, controller.targetYAngl);
+
+        controller.SetCameraRotation(1, 1);
+        RunFrames(1);
+
+        Assert.Equal(yaw + yawStep, controller.targetXAngl, 0.001f);
+        Assert.Equal(yaw + yawStep, controller.xAngl, 0.001f);
+        if (state is CameraState.Camera25D or CameraState.Scene25D)
+            Assert.Equal(controller.scene25DyAngl, controller.yAngl);
+        else
+            Assert.Equal(pitch + pitchStep, controller.targetYAngl, 0.001f);
+    }
+
     [Fact]
     public void AutoPathModeTakesTheNearWayToTheHeroesHeading()
     {
