@@ -176,6 +176,24 @@ public sealed class CameraControllerTests : EngineTest
     }
 
     [Fact]
+    public void FollowingAHeroWithAnObstacleTestEveryFrameAllocatesNothing()
+    {
+        controller.SetEnterSceneCamera(0, 0, 8, 500, CameraState.Camera3D);
+        var wall = new SceneObject("Wall") { Tag = "Rigid" };
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10, 10, 0);
+        wall.Transform.Position = new Vector3(0, 2, -3);
+        controller.isHitPos = true;
+        RunFrames(2);
+
+        Expect.NoAllocation(() =>
+        {
+            hero.Transform.Position += new Vector3(0.01f, 0, 0);
+            RunFrames(10);
+        });
+        Assert.True(controller.lastCollitRst);
+    }
+
+    [Fact]
     public void TheObstacleRayStartsAtTheHeadOfAModelThatArrivesLater()
     {
         controller.SetHeroCamPoint(2, 2, 2, 2, 10);
