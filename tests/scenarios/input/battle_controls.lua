@@ -52,6 +52,25 @@ test("the flight joystick speeds up and turns the flight, and the camera with it
   expect.equal({ downs, ups }, { { { false } }, { {} } })
 end)
 
+test("holding the hero still lets go of the movement joystick with one stop, and frees it again", function()
+  local root = panel.build()
+  local moves, ups = spy.on("Battle.ControllerMovePos"), spy.on("Battle.MoveJoystickUp")
+  local stick = root:Find("MoveStick")
+  player.press(panel.at(stick))
+  player.slide(panel.at(stick), panel.at(stick, 100, 0), 2)
+  Util.SetIsGameTouchMove(false)
+  expect.equal({ moves[#moves], #ups }, { { 0, 0 }, 1 }, "one stop and the release")
+  local count = #moves
+  player.slide(panel.at(stick, 100, 0), panel.at(stick, 0, 100), 2)
+  player.release(panel.at(stick, 0, 100))
+  player.tap(panel.at(stick))
+  expect.equal(#moves, count, "a held joystick hears nothing")
+
+  Util.SetIsGameTouchMove(true)
+  player.drag(panel.at(stick), panel.at(stick, 0, 100), 2)
+  expect.equal(moves[#moves - 1], { 0, 1 }, "free again")
+end)
+
 --- A self-aimed sector skill on skill_2, cast by the hero; returns the lists of the skill calls.
 local function fireSkill(root)
   local hero = build { name = "Hero", position = { 3, 0, 4 } }
