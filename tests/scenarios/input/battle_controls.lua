@@ -185,6 +185,18 @@ test("an interruption lets the aiming joystick go before hiding it, so nothing i
   expect.equal(uses, {})
 end)
 
+test("a skill cancelled in its hold is let go and casts nothing on release", function()
+  local root = panel.build()
+  local _, uses, button = fireSkill(root)
+  Util.UpdateUiSkillData("meteor", 11, 6, 8, 2, 0, "skill_2")
+  local aim = root:Find("SkillJoystick"):GetComponent("TouchJoystick")
+  player.press(panel.at(button))
+  Util.CancelSkill()
+  expect.equal({ aim.Enabled, Driver.Inspect(aim, "touchDown"), Util.GetIsSkillDown() }, { false, false, false })
+  player.release(panel.at(button))
+  expect.equal(uses, {})
+end)
+
 test("the camera's hero speed and attack focus are set only while a battle panel exists", function()
   local lone = panel.rig.build()
   Util.SetHeroMoveSpeed(3)
