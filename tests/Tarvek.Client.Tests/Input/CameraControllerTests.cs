@@ -176,6 +176,24 @@ public sealed class CameraControllerTests : EngineTest
     }
 
     [Fact]
+    public void FollowingAHeroWithAnObstacleTestEveryFrameAllocatesNothing()
+    {
+        controller.SetEnterSceneCamera(0, 0, 8, 500, CameraState.Camera3D);
+        var wall = new SceneObject("Wall") { Tag = "Rigid" };
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10, 10, 0);
+        wall.Transform.Position = new Vector3(0, 2, -3);
+        controller.isHitPos = true;
+        RunFrames(2);
+
+        Expect.NoAllocation(() =>
+        {
+            hero.Transform.Position += new Vector3(0.01f, 0, 0);
+            RunFrames(10);
+        });
+        Assert.True(controller.lastCollitRst);
+    }
+
+    [Fact]
     public void TheObstacleRayStartsAtTheHeadOfAModelThatArrivesLater()
     {
         controller.SetHeroCamPoint(2, 2, 2, 2, 10);
@@ -233,6 +251,37 @@ public sealed class CameraControllerTests : EngineTest
         controller.SetCameraState(false, CameraState.Camera25D);
         RunFrames(1);
         Assert.Equal(30, controller.yAngl);
+    }
+
+    [Theory]
+    [InlineData((int)CameraState.Camera3D, false, 0, 0)]
+    [InlineData((int)CameraState.Camera25D, false, 0.4f, 0)]
+    [InlineData((int)CameraState.Scene25D, false, 0.4f, 0)]
+    [InlineData((int)CameraState.Fly, false, 0.4f, -0.06f)]
+    [InlineData((int)CameraState.Fly, true, 0.4f, 0.06f)]
+    [InlineData((int)CameraState.Surface, false, 0.4f, -0.06f)]
+    public void TheTouchControlsTurnTheStatesThatListenToThem(
+        int number,
+        bool invertMouseY,
+        float yawStep,
+        float pitchStep
+    )
+    {
+        var state = (CameraState)number;
+        controller.invertMouseY = invertMouseY;
+        controller.SetCameraState(false, state);
+        RunFrames(1);
+        var (yaw, pitch) = (controller.targetXAngl, controller.targetYAngl);
+
+        controller.SetCameraRotation(1, 1);
+        RunFrames(1);
+
+        Assert.Equal(yaw + yawStep, controller.targetXAngl, 0.001f);
+        Assert.Equal(yaw + yawStep, controller.xAngl, 0.001f);
+        if (state is CameraState.Camera25D or CameraState.Scene25D)
+            Assert.Equal(controller.scene25DyAngl, controller.yAngl);
+        else
+            Assert.Equal(pitch + pitchStep, controller.targetYAngl, 0.001f);
     }
 
     [Fact]

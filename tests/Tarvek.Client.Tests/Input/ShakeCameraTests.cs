@@ -78,6 +78,25 @@ public sealed class ShakeCameraTests : EngineTest
         Assert.False(shake.Enabled);
     }
 
+    [Fact]
+    public void AFixedShakeTurnsWithItsFullAmplitudeInEveryCycleAndOnRealTimeWhenTimeStands()
+    {
+        Time.Scale = 0;
+        shake.StartShake(Vector3.Zero, new Vector3(0, 0, 10), 0.2f, 3, true, true, 0, true, true);
+        var peaks = new float[3];
+        for (var frame = 0; frame < 36; frame++)
+        {
+            RunFrames();
+            var z = shake.Transform.LocalEulerAngles.Z;
+            peaks[frame / 12] = MathF.Max(peaks[frame / 12], MathF.Abs(z > 180 ? z - 360 : z));
+        }
+        RunFrames(2);
+
+        Assert.All(peaks, peak => Assert.InRange(peak, 9.5f, 10.01f));
+        Assert.Equal(Vector3.Zero, Position);
+        Assert.False(shake.Enabled);
+    }
+
     private void Start(Vector3 amplitude, bool bothDir, bool autoDisable = true) =>
         shake.StartShake(amplitude, Vector3.Zero, 0.2f, 6, false, bothDir, 0, false, autoDisable);
 }

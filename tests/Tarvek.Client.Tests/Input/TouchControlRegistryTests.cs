@@ -1,4 +1,5 @@
 using Tarvek.Client.Input.Controls;
+using Tarvek.UI.Sprites;
 
 namespace Tarvek.Client.Tests.Input;
 
@@ -43,6 +44,30 @@ public sealed class TouchControlRegistryTests : EngineTest
 
         stick.isEnable = false;
         Assert.Equal(0, TouchControlRegistry.GetAxis("SkillJoystick", "Horizontal"));
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0)]
+    public void AnAxisControlShowsItsTouchZoneOnlyWhenAskedToAndGivesItsColourBack(bool shown, float alpha)
+    {
+        var tint = new Color(1, 0.5f, 0, 0.5f);
+        var zone = new SceneObject("Zone");
+        zone.SetActive(false);
+        var image = zone.AddComponent<UISprite>();
+        image.Color = tint;
+        zone.AddComponent<TouchPad>().showBaseImage = shown;
+        zone.Transform.SetParent(TouchControlRegistry.instance!.Transform);
+        zone.SetActive(true);
+
+        TouchControlRegistry.SetActive(true);
+        TouchControlRegistry.SetActive(true);
+        Assert.Equal(alpha, image.Color.A, 0.01f);
+
+        var pad = zone.GetComponent<TouchPad>()!;
+        pad.showBaseImage = true;
+        pad.ShowTouchZone();
+        Expect.Near(tint, image.Color);
     }
 
     [Fact]

@@ -146,7 +146,8 @@ public sealed class CreatureTests : EngineTest
         {
             RunFrames();
             var x = leader.Transform.Position.X;
-            if (reached.Count % 2 == 0 ? x > 50 : x < 10)
+            // It turns once within reach of a point, which may be at the very edge of reach: 50 or 10 exactly.
+            if (reached.Count % 2 == 0 ? x > 49.9f : x < 10.1f)
                 reached.Add(x);
         }
         Assert.True(reached.Count >= 4, $"it turned back {reached.Count} times");

@@ -181,6 +181,25 @@ public sealed class LevelOfDetailTests : EngineTest
     }
 
     [Fact]
+    public void GradingCellsAgainAsTheCameraComesAndGoesAllocatesNothing()
+    {
+        ObjectUtil.ClearLODMap();
+        var near = Prop(30, layer: 0);
+        ObjectUtil.CollectLODMap();
+        RunFrames(3);
+        void ComeAndGo()
+        {
+            controller.CachedCameraPosition = new Vector3(10, 5, -45);
+            RunFrames(5);
+            controller.CachedCameraPosition = new Vector3(10, 5, 0);
+            RunFrames(5);
+        }
+
+        Expect.NoAllocation(ComeAndGo);
+        Assert.True(Made(near));
+    }
+
+    [Fact]
     public void ACutsceneCameraShowsEveryPropInViewWhateverItsDistanceThirtyTwoAFrame()
     {
         ObjectUtil.ClearLODMap();

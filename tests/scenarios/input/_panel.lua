@@ -21,8 +21,9 @@ local function sprite(name, size, x, y, extra)
   return { name = name, layer = "UI", position = { x or 0, y or 0, 0 }, components = components }
 end
 
---- Builds the panel for the current test; returns its root, the battle controls and the camera controller.
-function panel.build()
+--- Builds the panel for the current test; returns its root, the battle controls and the camera controller. With
+--- `withFly`, a flight joystick "FlyStick" stands at the top left.
+function panel.build(withFly)
   local camera, _, button = panel.rig.build()
   local move = sprite("MoveStick", 200, -200, -60, {
     MoveJoystick = {
@@ -60,17 +61,31 @@ function panel.build()
     TouchButton = { myName = "AttackBtn", downEvent = calls("AttackBtnDown"), upEvent = calls("AttackBtnUp") },
   })
 
+  local children = {
+    move,
+    skill,
+    aim,
+    attack,
+    { name = "Controls", components = { GameTouchControls = { moveJoystick = "../MoveStick" } } },
+  }
+  if withFly then
+    local fly = sprite("FlyStick", 200, -200, 100, {
+      MoveJoystick = {
+        joystickImage = "Knob",
+        joystickBackgroundImage = "Back",
+        downEvent = calls("FlyJoystickDown"),
+        moveEvent = calls("FlyJoystickMove"),
+        upEvent = calls("FlyJoystickUp"),
+      },
+    })
+    fly.children = { sprite("Back", 200), sprite("Knob", 60) }
+    table.insert(children, fly)
+  end
   local root = build({
     name = "Panel",
     layer = "UI",
     components = { TouchControlRegistry = {} },
-    children = {
-      move,
-      skill,
-      aim,
-      attack,
-      { name = "Controls", components = { GameTouchControls = { moveJoystick = "../MoveStick" } } },
-    },
+    children = children,
   }, button.Parent)
   -- The first press of a game counts as the second of a double press until half a second has gone.
   wait.till(function()

@@ -87,3 +87,19 @@ test("switching the camera off in a drag forgets the drag, so a long press works
   player.release({ 300, 200 })
   expect.equal(shown, { { false } })
 end)
+
+test("the camera's queries answer where it looks, and a turn behind the hero is at once", function()
+  local controller, hero = rig.build()
+  Util.SetEnterSceneCamera(0, 0, 8, 500, 3)
+  wait.frames(1)
+  local ahead, aside = Util.PosIsInCamera({ x = 0, y = 0, z = 5 }), Util.PosIsInCamera({ x = 100, y = 0, z = 5 })
+  expect.equal({ ahead, aside }, { true, false }, "in the picture, and far beside it")
+  expect.truthy(Util.GetControllerCameraTransformSideY(1, 0, 0, 0, 0, 0) > 0, "a point to the right")
+  expect.truthy(Util.GetControllerCameraTransformSideY(-1, 0, 0, 0, 0, 0) < 0, "a point to the left")
+
+  hero.EulerAngles = { x = 0, y = 300, z = 0 }
+  Util.SetCameraPlayerBack()
+  expect.equal({ rig.read(controller, "xAngl"), rig.read(controller, "targetXAngl") }, { -60, -60 })
+  local x, y, z = Util.GetControllerCameraRotation()
+  expect.near({ x, y, z }, { 0, 300, 0 }, 0.01, "the rig turned to the hero's heading")
+end)

@@ -41,6 +41,8 @@ internal abstract class TouchAxesController : TouchControllerBase
         onClick;
     public Action<float, float, ControlTouchPhase>? onAlways;
 
+    private bool isZoneShown = true;
+
     private (float X, float Y) Axes => (axisX.value, axisY.value);
 
     public override void DownHandler() => Raise(useDown, onDown, downEvent);
@@ -68,11 +70,22 @@ internal abstract class TouchAxesController : TouchControllerBase
         SetAxis(0, 0);
     }
 
+    /// <summary>Takes its own parts and shows or hides its touch zone as <see cref="showBaseImage"/> says.</summary>
+    public override void ControlAwake()
+    {
+        base.ControlAwake();
+        ShowTouchZone();
+    }
+
     /// <summary>Shows the touch zone, or hides it keeping its colour.</summary>
     public void ShowTouchZone()
     {
-        if (baseImage is null)
+        // Only a change of the switch touches the colour, so that waking again neither whitens a shown zone nor
+        // forgets the colour of a hidden one.
+        if (baseImage is null || isZoneShown == showBaseImage)
             return;
+
+        isZoneShown = showBaseImage;
         if (showBaseImage)
             baseImage.Color = baseImageNativeColor;
         else

@@ -109,7 +109,12 @@ internal sealed class ObjectItem
         SetAlpha(material, 0);
         if (twinName.Length > 0 && LODManager.FindShader(twinName) is { } twin)
             material.Shader = twin;
+        StartFade(material, shader);
+    }
 
+    // Apart from the look-up above, so that a prop whose shader does not fade pays for no closure.
+    private static void StartFade(Material material, Shader shader)
+    {
         var fade = Tween.Value(0, 1, FadeSeconds, alpha => SetAlpha(material, alpha), material);
         fade.Ease = Ease.CubicIn;
         fade.Completed += () =>
