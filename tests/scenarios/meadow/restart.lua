@@ -17,6 +17,8 @@ local function enter()
     return hero.model
   end, "the hero dressed by these scripts")
   meadow.skipOpening()
+  -- The game asked the patch server, which is not running here.
+  Driver.TakeLog(2)
 end
 
 --- The dressed outfits that the avatars' pool keeps, each named after the skeleton and a number.
@@ -46,7 +48,5 @@ else
     local kept = outfits()
     expect.equal(#kept, 1)
     expect.equal(kept[1]:Find("KeptBeforeTheRestart"), nil, "the outfit from before the restart")
-    -- The game asked the patch server again, which is not running here.
-    Driver.TakeLog(2)
   end)
 end
