@@ -1,7 +1,7 @@
 -- run: --game=samples/meadow --size 1334x750
 -- A soft restart of the scripts leads into the meadow again with the hero dressed afresh. The outfits pooled before are
--- let go of: their names follow the order in which the old scripts listed the hero's parts, and the new scripts list
--- them in an order of their own, so kept outfits would only pile up.
+-- let go of: their names follow the order in which the old scripts listed the hero's parts, and the new scripts may
+-- list them in another order, so kept outfits would pile up.
 
 local meadow = include("_meadow.lua")
 
