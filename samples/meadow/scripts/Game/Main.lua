@@ -56,6 +56,9 @@ end
 function Main(starts)
   World.Find("UIManager"):SurviveSceneLoads()
   Views.Clear()
+  -- The dressed heroes kept from before a restart are named after the order in which that script state listed their
+  -- parts; this state may list them in another order and dress one more, so they go.
+  Util.DestroyModelPool()
   Util.SetSdkCallBack(GlobalCallback.Add(Account.OnChannel))
   Routine.Start(start, starts)
 end
