@@ -10,7 +10,7 @@ World = {}
 ---@return SceneObject?
 function World.Find(path) end
 
----The first active object with this tag.
+---The first active object with this tag, in hierarchy order. Games look for their camera this way every frame until one is tagged, so the walk makes no list.
 ---@param tag string
 ---@return SceneObject?
 function World.FindWithTag(tag) end
