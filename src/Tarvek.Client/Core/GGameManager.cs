@@ -197,12 +197,16 @@ internal sealed partial class GGameManager : Component
 
     private void ReportKeys()
     {
+        // A key pressed while a text field has the keyboard types and plays no part; its release is still reported, so
+        // that no key the scripts heard go down stays held for them.
+        var typing = Keyboard.TextEntryArea is not null;
         // By index, because the script may add keys while it hears of one.
         for (var i = 0; i < checkKeyCode.Count; i++)
         {
             var key = checkKeyCode[i];
-            if (Keyboard.WentDown(key) || Keyboard.WentUp(key))
-                LuaClient.Instance?.inputkeystate?.Call((int)key, Keyboard.WentDown(key));
+            var wentDown = Keyboard.WentDown(key) && !typing;
+            if (wentDown || Keyboard.WentUp(key))
+                LuaClient.Instance?.inputkeystate?.Call((int)key, wentDown);
         }
     }
 }

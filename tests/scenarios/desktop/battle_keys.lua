@@ -29,6 +29,41 @@ test("arrow keys steer at half length on the desktop client, and let go with one
   expect.equal({ stops, downs }, { 3, {} }, "one stop each, and keys raise no press")
 end)
 
+test("keys pressed while a text field has the keyboard type into it, and neither steer nor play", function()
+  local root = panel.build()
+  local field = build({
+    name = "Field",
+    layer = "UI",
+    position = { 0, 150, 0 },
+    components = { UIWidget = { width = 200, height = 40 }, UIInput = {} },
+    children = { { name = "Label", components = { UILabel = { width = 180, height = 24 } } } },
+  }, root.Parent)
+  local moves = spy.on("Battle.ControllerMovePos")
+  local keys = spy.on("Battle.InputKeyState")
+  Util.AddKeyCode(Key.F)
+
+  Driver.Key(Key.Up, true)
+  wait.frames(2)
+  expect.equal(moves[#moves], { 0, 0.5 }, "a held key steers")
+  player.tap(field)
+  wait.frames(2)
+  expect.equal(moves[#moves], { 0, 0 }, "and the hero stands once the field has the keyboard")
+  local stood = #moves
+  Driver.Key(Key.Up, false)
+  player.key(Key.Right)
+  player.key(Key.F)
+  expect.equal({ #moves, keys }, { stood, { { Key.F, false } } }, "only a release reaches the scripts")
+
+  UICamera.Selected = nil
+  wait.frames(1)
+  player.key(Key.F)
+  Driver.Key(Key.Right, true)
+  wait.frames(2)
+  expect.equal({ moves[#moves], keys[2] }, { { 0.5, 0 }, { Key.F, true } }, "keys play again once it lets go")
+  Driver.Key(Key.Right, false)
+  wait.frames(2)
+end)
+
 test("a right click on the ground reports where it hit, on the desktop client", function()
   include("../input/_rig.lua").build()
   local camera = { Camera = { cullingMask = "Default" }, SceneUICamera = {} }

@@ -120,7 +120,8 @@ internal sealed class MoveJoystick : Joystick
         Follow(leftKey, ref keyLeft);
         Follow(rightKey, ref keyRight);
 
-        var isHeld = keyUp || keyDown || keyLeft || keyRight;
+        // While a text field has the keyboard the keys type, and the hero stands.
+        var isHeld = (keyUp || keyDown || keyLeft || keyRight) && Keyboard.TextEntryArea is null;
         if (curKeyState == -1 && isHeld)
             curKeyState = 1;
         if (isHeld && curKeyState == 1)
