@@ -1,10 +1,5 @@
 -- The start scene of this folder closes the host and the channel to requests, and names a game whose players must
--- first accept the channel's privacy agreement.
-
-test("the privacy agreement comes before the channel starts, and is remembered", function()
-  expect.logged("info", "Local channel: This channel sends nothing about you anywhere. Go on? Yes")
-  expect.equal(PrefsUtil.GetInt("ShowPrivace"), 1)
-end)
+-- first accept the channel's privacy agreement (PrivacyAgreementTests runs the agreement twice).
 
 test("with requests closed, neither the host nor the channel hears anything", function()
   local replies = Started.channelReplies
