@@ -128,6 +128,8 @@ internal sealed partial class AudioManagerController
     {
         if (TakeLoaded(resName) is not { } clip)
         {
+            // Nothing is cached, so nothing would ever give the load's reference back.
+            ClipBundles.GiveBackUnused(resName);
             Log.Error($" 动作音效加载失败resName ={resName}");
             return;
         }
@@ -141,7 +143,10 @@ internal sealed partial class AudioManagerController
         if (TakeLoaded(resName) is { } clip)
             KeepPreloaded(resName, clip);
         else
+        {
+            ClipBundles.GiveBackUnused(resName);
             Log.Warning($"动作音效加载失败resName, {resName}");
+        }
     }
 
     /// <summary>Of loads that overlapped, only the first keeps its reference; the cache would never give the others back.</summary>

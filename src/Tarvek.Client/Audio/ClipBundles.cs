@@ -13,6 +13,10 @@ internal static class ClipBundles
     /// <summary>The clip of an open bundle, or the built-in one of that name; null when there is none.</summary>
     public static AudioClip? Find(string resName) => Resource.Load(resName, typeof(AudioClip)) as AudioClip;
 
+    /// <summary>Gives back the reference of a load that found no clip, keeping whatever else was taken from the bundle.</summary>
+    public static void GiveBackUnused(string resName) =>
+        Resource.UnloadAsset(resName, unloadAllLoadedObjects: false, includeDependencies: true);
+
     /// <summary>Gives one reference back. The last destroys the clip.</summary>
     public static void Release(string resName) =>
         Resource.UnloadAsset(resName, unloadAllLoadedObjects: true, includeDependencies: true);

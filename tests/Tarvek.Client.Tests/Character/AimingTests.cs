@@ -91,6 +91,8 @@ public sealed class AimingTests : GraphicsTest
         var other = Shape("Other", new SceneObject("Elsewhere").Transform).Parent!;
         indicator.SetAttackDirectionRangeTrans(other, 2, 4, 0.5f);
         Assert.Equal(1.7857144f, other.GetComponentInChildren<Projector>()!.Transform.LocalPosition.Z, 5);
+        Util.SetAttackRangeTrans(other, 3);
+        Assert.Equal(3 * UserSkillController.projectorScale, other.GetComponentInChildren<Projector>()!.Size);
     }
 
     [Theory]

@@ -51,6 +51,35 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void ScriptsFindASocketThroughTheModelOrElseTakeTheObjectItself()
+    {
+        var bare = new SceneObject("bare");
+        Assert.Equal("Hand", Util.GetSkeletonNodeTransform(model, 5)?.Name);
+        Assert.Null(Util.GetSkeletonNodeTransform(model, 11));
+        Assert.Same(bare.Transform, Util.GetSkeletonNodeTransform(bare, 5));
+        Assert.Null(Util.GetSkeletonNodeTransform(bare, 11));
+        Assert.Null(Util.GetSkeletonNodeTransform(null, 5));
+    }
+
+    [Fact]
+    public void ShowingAModelWakesItAndItsSocketsButHidingLeavesTheModelItselfActive()
+    {
+        sockets.SetVisiable(false);
+        model.SetActive(false);
+        Util.SetAvatarModelVisible(model, true);
+        Assert.True(model.ActiveSelf && sockets.SceneObject.ActiveSelf && sockets._root!.SceneObject.ActiveSelf);
+
+        Util.SetAvatarModelVisible(model, false);
+        Assert.True(model.ActiveSelf);
+        Assert.False(sockets.SceneObject.ActiveSelf);
+
+        var childless = new SceneObject("childless");
+        childless.SetActive(false);
+        Util.SetAvatarModelVisible(childless, true);
+        Assert.False(childless.ActiveSelf);
+    }
+
+    [Fact]
     public void DressingAKeyAgainReplacesItsPartAndPosesItOnTheSocket()
     {
         var first = new SceneObject("Sword");

@@ -4,6 +4,7 @@ using Tarvek.Engine.Rendering.Cameras;
 using Tarvek.Testing;
 using Tarvek.UI.Events;
 using Tarvek.UI.Sprites;
+using Tarvek.UI.Text;
 using Tarvek.UI.Tweens;
 
 namespace Tarvek.Client.Tests.Character;
@@ -65,6 +66,7 @@ public sealed class SkillBallTests : EngineTest
         Assert.Null(line.Find("color"));
         var chord = 0.55f * MathF.Sqrt(2 - 2 * MathF.Cos(40 * MathF.PI / 180));
         Assert.Equal((int)(chord * 1000), line.Find("bar")!.GetComponent<UISprite>()!.Width, tolerance: 1);
+        Assert.Equal(40, line.Find("cost")!.GetComponent<UILabel>()!.Width);
         ball.SkillLine(3, 9, recommend: 1);
         Assert.Null(sphere.Find("3-9"));
     }
@@ -126,6 +128,7 @@ public sealed class SkillBallTests : EngineTest
         var line = new SceneObject("Line");
         Child(line, "bar").AddComponent<UISprite>();
         Child(line, "color").AddComponent<UISprite>();
+        Child(line, "cost").AddComponent<UILabel>().Width = 40;
         line.SetActive(false);
         return line;
     }

@@ -38,15 +38,23 @@ test("an NPC is heard by its distance and side, under the listener's volume", fu
   Util.SetAudioListenerVolume(1)
 end)
 
-test("failures are logged, but nothing is while sound is off", function()
+test("failures are logged and hold no bundle, but nothing is logged while sound is off", function()
   local manager = audio.manager()
   local hero = build({ name = "hero" })
+  local held = Driver.BundleReferences
   manager:PlayActionSound(nil, audio.HIT, false, false)
   expect.errors("播放某个音效没有组件或者没有路径")
   manager:PlayActionSound(hero, "sounds/notes", false, false)
   expect.equal(audio.waitForErrors(), { " 动作音效加载失败resName =sounds/notes" })
   manager:PreloadSound("sounds/notes")
-  expect.logged("warning", "动作音效加载失败resName, sounds/notes")
+  wait.till(function()
+    for _, line in ipairs(Driver.TakeLog(1)) do
+      if line == "动作音效加载失败resName, sounds/notes" then
+        return true
+      end
+    end
+  end, "the preload's warning")
+  expect.equal(Driver.BundleReferences, held, "a bundle without its clip is given back")
 
   manager:SetSoundEnabled(false)
   manager:PlayActionSound(nil, nil, false, false)

@@ -250,3 +250,22 @@ test("clearing the model pool takes every template, and a load that is running f
   end, "the part change")
   expect.truthy(Util.GetPoolTemplate("Model", "helm") and model.Transform:Find("m/Root/Spine/Head/hat"))
 end)
+
+test("a part's pose counts only with both of its vectors, and an entry without an asset is left out", function()
+  local go = owner()
+  local _, model = order(function(id)
+    Util.CreateAvatarCommon(go, "hero", nil, id, "model", false)
+  end)
+  local lift, turn = { x = 0, y = 0.25, z = 0 }, { x = 0, y = 0, z = 90 }
+  for _, case in ipairs({
+    { { "sword", 5, 0, lift }, { 0, 0, 0 } },
+    { { "sword", 5, 0, lift, turn }, { 0, 0.25, 0 } },
+  }) do
+    order(function(id)
+      Util.AvatarChangeElement(go, { weapon = case[1], nothing = { "", 5 } }, id)
+    end)
+    local sword = model.Transform:Find("m/Root/Spine/Hand/weapon")
+    expect.vector(sword.LocalPosition, case[2], #case[1] .. " elements")
+    expect.equal(model.Transform:Find("m/Root/Spine/Hand/nothing"), nil)
+  end
+end)

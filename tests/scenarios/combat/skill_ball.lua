@@ -44,3 +44,38 @@ test("a tap on a point reports that point, and a drag reports nothing", function
   expect.equal(#calls, 3)
   expect.equal(calls[3][1], east.SceneObject)
 end)
+
+test("the ball's lock switches its tween replayer, and recommendations play their group's tweens", function()
+  local made = stage.show({
+    name = "Locked",
+    components = {
+      UIWidget = { width = 20, height = 20 },
+      SkillBall = { obj = "Point", target = "Sphere" },
+      TweenDelta = {},
+    },
+    children = {
+      { name = "Sphere" },
+      {
+        name = "Point",
+        active = false,
+        children = { { name = "color", components = { TweenScale = { from = { 1, 1, 1 }, to = { 2, 2, 2 } } } } },
+      },
+    },
+  })
+  local replayer = made:GetComponent("TweenDelta")
+  Util.PlayBallLock(made, false)
+  expect.equal(replayer.Enabled, false)
+  Util.PlayBallLock(made, true)
+  expect.equal(replayer.Enabled, true)
+
+  Util.CreateBallPoint(made, 0, 0, "3", 3, 1, 1)
+  Util.CreateBallPoint(made, 90, 0, "4", 4, 1, 1)
+  local three, four = made:Find("Sphere/3/color"), made:Find("Sphere/4/color")
+  for _, tween in ipairs({ three:GetComponent("TweenScale"), four:GetComponent("TweenScale") }) do
+    tween.Enabled = false
+    tween.Transform.LocalScale = { x = 1, y = 1, z = 1 }
+  end
+  Util.PlayRecommend(made, 3)
+  wait.seconds(1.5)
+  expect.equal({ three.LocalScale.x, four.LocalScale.x }, { 2, 1 })
+end)

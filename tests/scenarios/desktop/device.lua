@@ -19,3 +19,17 @@ test("voice is ready at once on a desktop, without the phone's answers", functio
   wait.frames(2)
   expect.logged("warning", "There is no microphone")
 end)
+
+test("off Android the channel's exit dialog comes at every request, and never from the back key", function()
+  Driver.Agrees = false
+  wait.frames(3)
+  Driver.TakeLog(0)
+  player.key(27)
+  wait.frames(2)
+  expect.equal(Driver.TakeLog(0), {})
+  for _ = 1, 2 do
+    Util.ReqSdkAppoint(19, "showExit")
+    wait.frames(2)
+    expect.equal(Driver.TakeLog(0), { "Local channel: Leave the game? No" })
+  end
+end)

@@ -79,3 +79,28 @@ test("a crop uploads the screen under its mask, shows it on the icon and hides t
     { { 0, "", "3:128x128" }, 128, 128, false }
   )
 end)
+
+test("a crop that reaches past the screen's edge takes nothing from beyond it", function()
+  -- The picture's blue half lies at the right edge of what the crop would wrap round to.
+  photo.choose(stage, "wide.jpg", false)
+  local screen = stage.show({
+    name = "Crop",
+    children = {
+      {
+        name = "Mask",
+        position = { -256, -32, 0 },
+        components = { UIWidget = { width = 128, height = 64, pivot = "BottomLeft" } },
+      },
+    },
+  })
+  local icon = stage.add({ UITexture = { width = 128, height = 64 } }, 0, 60)
+  spy.await(function(id)
+    Util.CutPhoto(screen:Find("Mask"), screen, icon, photo.server .. "upload", 3, id)
+  end)
+  -- Where the mask lies off the screen, its corners may fall a hair either side of a whole pixel.
+  local uploaded = Driver.TakeLog(2)
+  expect.truthy(#uploaded == 1 and uploaded[1]:match("^3:12[78]x6[34]$"), uploaded[1])
+  wait.frames(1)
+  local beyond = stage.beside(icon, -54, 0)
+  expect.colour(Driver.Pixel(beyond.x, beyond.y), { 0, 0, 0, 1 }, 0.1)
+end)

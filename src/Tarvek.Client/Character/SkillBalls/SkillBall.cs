@@ -3,6 +3,7 @@ using Tarvek.Client.Script;
 using Tarvek.Engine.Physics;
 using Tarvek.UI.Events;
 using Tarvek.UI.Layout;
+using Tarvek.UI.Sprites;
 using Tarvek.UI.Tweens;
 using Tarvek.UI.Widgets;
 
@@ -113,7 +114,8 @@ internal sealed class SkillBall : Component, IPressListener, IDragListener
         line.SetActive(true);
 
         var length = Vector3.Distance(st.LocalPosition, et.LocalPosition);
-        foreach (var sprite in line.GetComponentsInChildren<UIWidget>(includeInactive: true))
+        // Only the sprites are the line; any text on it keeps its size.
+        foreach (var sprite in line.GetComponentsInChildren<UISprite>(includeInactive: true))
         {
             sprite.Width = (int)(length * sphere.LocalScale.X);
             if (recommend != 0)

@@ -278,14 +278,20 @@ internal sealed class PhotoTool
         cutPhoto?.SceneObject.SetActive(false);
     }
 
+    /// <summary>Copies the screen's pixels under the capture; where it reaches past the screen it stays black.</summary>
     private static void CopyScreen(int left, int bottom, ImageTexture capture)
     {
         var screen = Drawing.ReadScreen();
         var pixels = capture.Edit();
+        var black = new Color32(0, 0, 0, byte.MaxValue);
         for (var y = 0; y < capture.Height; y++)
         {
             for (var x = 0; x < capture.Width; x++)
-                pixels[y * capture.Width + x] = screen.GetPixel(left + x, bottom + y);
+            {
+                var (screenX, screenY) = (left + x, bottom + y);
+                var onScreen = (uint)screenX < screen.Width && (uint)screenY < screen.Height;
+                pixels[y * capture.Width + x] = onScreen ? screen.GetPixel(screenX, screenY) : black;
+            }
         }
     }
 }
