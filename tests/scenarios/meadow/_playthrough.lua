@@ -89,6 +89,11 @@ local function update()
   end, "the update's screen"):Find("Plate/Status"):GetComponent("UILabel")
   local downloading = false
   wait.till(function()
+    -- On a slow machine the restart onto the patch can take the screen away within the frame that said so; the next
+    -- start checks that the patch arrived.
+    if not status:IsAlive() then
+      return true
+    end
     downloading = downloading or status.Text:find("Downloading", 1, true) ~= nil
     return status.Text:find("Updated", 1, true)
   end, "the patch to be fetched")
