@@ -1,4 +1,4 @@
--- run: --game=samples/meadow --draws --size 1334x750
+-- run: --game=samples/meadow --draws --size 667x375
 -- The meadow's life: birds flock over it, fish keep to the pond, a hare bolts from the hero, reeds bend as the hero
 -- walks through them, and the grass is made and merged patch by patch near the camera only.
 
