@@ -115,6 +115,8 @@ public partial class UILabel : UIWidget
     /// <summary>The width of the longest line and the height of all lines, each with its spacing.</summary>
     public Vector2 PrintedSize => Layout.Size;
 
+    public int LineCount => Layout.Lines.Length;
+
     /// <summary>The text as it is shown: with a line feed wherever it was wrapped, and without what found no room.</summary>
     public string ProcessedText => Layout.ToWrappedText();
 
