@@ -1,4 +1,3 @@
-using Tarvek.Client.Script;
 using Tarvek.Engine.Navigation;
 using Tarvek.Engine.Physics;
 

@@ -1,6 +1,5 @@
 using Tarvek.Client.Character;
 using Tarvek.Client.UI.Widgets.Hud.Billboards;
-using Tarvek.Engine.Physics;
 using static Tarvek.Client.Input.Cameras.CameraAngles;
 
 namespace Tarvek.Client.Input.Cameras;
