@@ -15,6 +15,21 @@ public static class MatrixExtensions
             matrix.W = new Vector4(position, 1);
             return matrix;
         }
+
+        /// <summary>
+        /// The matrix that stretches the part of clip space of half-size <paramref name="half"/> round
+        /// <paramref name="centre"/> over the whole of it.
+        /// </summary>
+        public static Matrix4x4 FromCrop(Vector2 half, Vector2 centre) =>
+            new()
+            {
+                M11 = 1 / half.X,
+                M22 = 1 / half.Y,
+                M33 = 1,
+                M41 = -centre.X / half.X,
+                M42 = -centre.Y / half.Y,
+                M44 = 1,
+            };
     }
 
     extension(in Matrix4x4 matrix)

@@ -320,19 +320,7 @@ internal sealed class WaterReflection : Component, IDrawListener
     }
 
     /// <summary>Stretches the part <paramref name="area"/> of clip space over the whole of it, for row vectors.</summary>
-    private static Matrix4x4 CropTo(Rect area)
-    {
-        var (half, centre) = (area.Size, area.Center * 2 - Vector2.One);
-        return new Matrix4x4
-        {
-            M11 = 1 / half.X,
-            M22 = 1 / half.Y,
-            M33 = 1,
-            M41 = -centre.X / half.X,
-            M42 = -centre.Y / half.Y,
-            M44 = 1,
-        };
-    }
+    private static Matrix4x4 CropTo(Rect area) => Matrix4x4.FromCrop(area.Size, area.Center * 2 - Vector2.One);
 
     private void PublishProjection(Camera camera)
     {

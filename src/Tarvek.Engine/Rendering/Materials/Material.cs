@@ -91,8 +91,6 @@ public sealed class Material : Asset
 
     public void SetTexture(PropertyId id, Texture? value) => Values.SetTexture(id, value);
 
-    public Matrix4x4 GetMatrix(PropertyId id) => Values.FindMatrix(id) ?? Matrix4x4.Identity;
-
     public void SetMatrix(PropertyId id, in Matrix4x4 value) => Values.SetMatrix(id, value);
 
     public Vector2 GetTextureScale(PropertyId texture) => TilingOf(texture).AsVector2();

@@ -87,15 +87,7 @@ internal static class ShadowView
     {
         var half = new Vector2(part.Width, part.Height) / size;
         var centre = new Vector2(part.X * 2 + part.Width, part.Y * 2 + part.Height) / size - Vector2.One;
-        return new Matrix4x4
-        {
-            M11 = 1 / half.X,
-            M22 = 1 / half.Y,
-            M33 = 1,
-            M41 = -centre.X / half.X,
-            M42 = -centre.Y / half.Y,
-            M44 = 1,
-        };
+        return Matrix4x4.FromCrop(half, centre);
     }
 
     private static void BeginMap(Camera camera, in Matrix4x4 toClip, PixelRect part)
