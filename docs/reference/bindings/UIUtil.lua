@@ -593,101 +593,6 @@ function UIUtil.SetChildSpriteCircleIconGray(trans, child, status) end
 ---@param hexColor integer
 function UIUtil.SetSprite_IconHexColor(trans, hexColor) end
 
----Sets the text of the label on a scene object; nil clears it.
----@param go SceneObject
----@param text string?
-function UIUtil.SetLabelText(go, text) end
-
----Sets the text of a label; with `middle`, a label of one line is centred and one of more is left-aligned.
----@param trans Transform?
----@param text string?
----@param middle boolean
-function UIUtil.SetLabelTextTrans(trans, text, middle) end
-
----Sets the text of the label at a name or path below `parentTrans`.
----@param parentTrans Transform?
----@param child string?
----@param text string?
-function UIUtil.SetChildLabelText(parentTrans, child, text) end
-
----The text of a label: "" when the target is missing, nil when it has no label.
----@param trans Transform?
----@return string?
-function UIUtil.GetLabelText(trans) end
-
----The height of a label in interface units; 0 on failure.
----@param trans Transform?
----@return integer
-function UIUtil.GetLabelHeight(trans) end
-
----The width of a label in interface units; 0 on failure.
----@param trans Transform?
----@return integer
-function UIUtil.GetLabelWidth(trans) end
-
----The characters of `source` with `split` between every two.
----@param source string
----@param split string?
----@return string
-function UIUtil.GetCutOffString(source, split) end
-
----Has the label's dynamic font draw these characters now, so that showing them later costs nothing.
----@param trans Transform?
----@param text string?
-function UIUtil.RequestCharactersInTexture(trans, text) end
-
----Puts the texts, run together, where the first printf directive of `ft` stands.
----@param trans Transform?
----@param ft string?
----@param ... string?
-function UIUtil.SetLabelFList(trans, ft, ...) end
-
----As SetLabelFList, on the label at a name or path below `ptrans`.
----@param ptrans Transform?
----@param child string?
----@param ft string?
----@param ... string?
-function UIUtil.SetChildLabelFList(ptrans, child, ft, ...) end
-
----Joins the texts with `ln` between them; a nil text adds nothing, not even its separator.
----@param trans Transform?
----@param ln string?
----@param ... string?
-function UIUtil.SetLabelSList(trans, ln, ...) end
-
----As SetLabelSList, on the label at a name or path below `parentTrans`.
----@param parentTrans Transform?
----@param child string?
----@param ln string?
----@param ... string?
-function UIUtil.SetChildLabelSList(parentTrans, child, ln, ...) end
-
----Formats the values into the label by C's printf rules; without values the label becomes empty.
----@param trans Transform?
----@param text string?
----@param ... any?
-function UIUtil.SetLabelFormat(trans, text, ...) end
-
----As SetLabelFormat, on the label at a name or path below `parentTrans`.
----@param parentTrans Transform?
----@param child string?
----@param text string?
----@param ... any?
-function UIUtil.SetChildLabelFormat(parentTrans, child, text, ...) end
-
----Formats the values into the label by numbered placeholders, "{0}" for the first; without values the label becomes empty.
----@param trans Transform?
----@param text string?
----@param ... any?
-function UIUtil.SetLabelFormatCP(trans, text, ...) end
-
----As SetLabelFormatCP, on the label at a name or path below `parentTrans`.
----@param parentTrans Transform?
----@param child string?
----@param text string?
----@param ... any?
-function UIUtil.SetChildLabelFormatCP(parentTrans, child, text, ...) end
-
 ---@param trans Transform?
 ---@param r number
 ---@param g number
@@ -797,6 +702,101 @@ function UIUtil.SetLabelForceEastern(trans, value) end
 ---@param trans Transform?
 ---@param value boolean
 function UIUtil.SetLabelVerticalDisplay(trans, value) end
+
+---Sets the text of the label on a scene object; nil clears it.
+---@param go SceneObject
+---@param text string?
+function UIUtil.SetLabelText(go, text) end
+
+---Sets the text of a label; with `middle`, a label of one line is centred and one of more is left-aligned.
+---@param trans Transform?
+---@param text string?
+---@param middle boolean
+function UIUtil.SetLabelTextTrans(trans, text, middle) end
+
+---Sets the text of the label at a name or path below `parentTrans`.
+---@param parentTrans Transform?
+---@param child string?
+---@param text string?
+function UIUtil.SetChildLabelText(parentTrans, child, text) end
+
+---The text of a label: "" when the target is missing, nil when it has no label.
+---@param trans Transform?
+---@return string?
+function UIUtil.GetLabelText(trans) end
+
+---The height of a label in interface units; 0 on failure.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetLabelHeight(trans) end
+
+---The width of a label in interface units; 0 on failure.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetLabelWidth(trans) end
+
+---The characters of `source` with `split` between every two.
+---@param source string
+---@param split string?
+---@return string
+function UIUtil.GetCutOffString(source, split) end
+
+---Has the label's dynamic font draw these characters now, so that showing them later costs nothing.
+---@param trans Transform?
+---@param text string?
+function UIUtil.RequestCharactersInTexture(trans, text) end
+
+---Puts the texts, run together, where the first printf directive of `ft` stands.
+---@param trans Transform?
+---@param ft string?
+---@param ... string?
+function UIUtil.SetLabelFList(trans, ft, ...) end
+
+---As SetLabelFList, on the label at a name or path below `ptrans`.
+---@param ptrans Transform?
+---@param child string?
+---@param ft string?
+---@param ... string?
+function UIUtil.SetChildLabelFList(ptrans, child, ft, ...) end
+
+---Joins the texts with `ln` between them; a nil text adds nothing, not even its separator.
+---@param trans Transform?
+---@param ln string?
+---@param ... string?
+function UIUtil.SetLabelSList(trans, ln, ...) end
+
+---As SetLabelSList, on the label at a name or path below `parentTrans`.
+---@param parentTrans Transform?
+---@param child string?
+---@param ln string?
+---@param ... string?
+function UIUtil.SetChildLabelSList(parentTrans, child, ln, ...) end
+
+---Formats the values into the label by C's printf rules; without values the label becomes empty.
+---@param trans Transform?
+---@param text string?
+---@param ... any?
+function UIUtil.SetLabelFormat(trans, text, ...) end
+
+---As SetLabelFormat, on the label at a name or path below `parentTrans`.
+---@param parentTrans Transform?
+---@param child string?
+---@param text string?
+---@param ... any?
+function UIUtil.SetChildLabelFormat(parentTrans, child, text, ...) end
+
+---Formats the values into the label by numbered placeholders, "{0}" for the first; without values the label becomes empty.
+---@param trans Transform?
+---@param text string?
+---@param ... any?
+function UIUtil.SetLabelFormatCP(trans, text, ...) end
+
+---As SetLabelFormatCP, on the label at a name or path below `parentTrans`.
+---@param parentTrans Transform?
+---@param child string?
+---@param text string?
+---@param ... any?
+function UIUtil.SetChildLabelFormatCP(parentTrans, child, text, ...) end
 
 ---Shows `effectName` over every emoji of that name from now on.
 ---@param emojiName string
@@ -1571,59 +1571,6 @@ function UIUtil.GetScroviewBarValue(trans) end
 ---@param callback integer
 function UIUtil.SetPanelOnClipMove(trans, callback) end
 
----Sorts a table's children by the script's answer for two of them: negative puts the first first.
----@param trans Transform?
----@param callback integer
-function UIUtil.SetTableSortDelegate(trans, callback) end
-
----Sorts a grid's children by the script's answer for two of them: negative puts the first first.
----@param trans Transform?
----@param callback integer
-function UIUtil.SetGridSortDelegate(trans, callback) end
-
----Lays a table out now.
----@param trans Transform?
-function UIUtil.SetTableRepositionNow(trans) end
-
----Lays a table out at its next update.
----@param trans Transform?
-function UIUtil.SetTableReposition(trans) end
-
----Sets a table's columns and padding, and lays it out now.
----@param trans Transform?
----@param columns integer
----@param paddingx number
----@param paddingy number
-function UIUtil.SetTableColumnsAndReposition(trans, columns, paddingx, paddingy) end
-
----Lays a grid out at its next update; the scripts rely on this being the deferred one.
----@param trans Transform?
-function UIUtil.SetGridRepositionNow(trans) end
-
----Lays a grid out now.
----@param trans Transform?
-function UIUtil.SetGridReposition(trans) end
-
----How many items a grid puts on a line; 0 on failure.
----@param trans Transform?
----@return integer
-function UIUtil.GetGridColumnLimit(trans) end
-
----The height of a grid's cells; 0 on failure.
----@param trans Transform?
----@return number
-function UIUtil.GetGridCellHeight(trans) end
-
----The width of a grid's cells; 0 on failure.
----@param trans Transform?
----@return number
-function UIUtil.GetGridCellWidth(trans) end
-
----Sets the width of a grid's cells, to take effect at its next layout.
----@param trans Transform?
----@param width number
-function UIUtil.SetGridCellWidth(trans, width) end
-
 ---The height of the box around the active widgets below the target, cut to a whole number; 0 on failure.
 ---@param trans Transform?
 ---@return integer
@@ -1795,6 +1742,59 @@ function UIUtil.SetChildSpriteGrayAndEnable(trans, child, status, isCanClick) en
 ---@param trans Transform?
 ---@param status boolean
 function UIUtil.SetChildGray(trans, status) end
+
+---Sorts a table's children by the script's answer for two of them: negative puts the first first.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.SetTableSortDelegate(trans, callback) end
+
+---Sorts a grid's children by the script's answer for two of them: negative puts the first first.
+---@param trans Transform?
+---@param callback integer
+function UIUtil.SetGridSortDelegate(trans, callback) end
+
+---Lays a table out now.
+---@param trans Transform?
+function UIUtil.SetTableRepositionNow(trans) end
+
+---Lays a table out at its next update.
+---@param trans Transform?
+function UIUtil.SetTableReposition(trans) end
+
+---Sets a table's columns and padding, and lays it out now.
+---@param trans Transform?
+---@param columns integer
+---@param paddingx number
+---@param paddingy number
+function UIUtil.SetTableColumnsAndReposition(trans, columns, paddingx, paddingy) end
+
+---Lays a grid out at its next update; the scripts rely on this being the deferred one.
+---@param trans Transform?
+function UIUtil.SetGridRepositionNow(trans) end
+
+---Lays a grid out now.
+---@param trans Transform?
+function UIUtil.SetGridReposition(trans) end
+
+---How many items a grid puts on a line; 0 on failure.
+---@param trans Transform?
+---@return integer
+function UIUtil.GetGridColumnLimit(trans) end
+
+---The height of a grid's cells; 0 on failure.
+---@param trans Transform?
+---@return number
+function UIUtil.GetGridCellHeight(trans) end
+
+---The width of a grid's cells; 0 on failure.
+---@param trans Transform?
+---@return number
+function UIUtil.GetGridCellWidth(trans) end
+
+---Sets the width of a grid's cells, to take effect at its next layout.
+---@param trans Transform?
+---@param width number
+function UIUtil.SetGridCellWidth(trans, width) end
 
 ---Shows the picture of a bundle, given back when the widget shows another; reports through the step callback.
 ---@param trans Transform?

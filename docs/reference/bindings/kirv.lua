@@ -39,7 +39,6 @@ kirv = {}
 ---(point, p1, p2, p3, p4, centre, size): whether the point lies in the area whose corners are given in order round it, on the ground plane, and within half the size's height of the centre.
 function kirv.IsInRect(...) end
 
----(attacker, defender, bonus percentage points or nil): whether the hit is critical.
 function kirv.IsCritical(...) end
 
 ---(attacker, defender): whether the hit is deadly.
