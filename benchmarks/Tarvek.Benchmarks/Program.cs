@@ -73,5 +73,14 @@ if (args is ["soak", .. var soak])
     return;
 }
 
+// Not a timing of one call: the meadow sample's frame rate in a real window; "window 3" plays it three times.
+if (args is ["window", .. var window])
+{
+    var runs =
+        window is [var given, ..] && int.TryParse(given, CultureInfo.InvariantCulture, out var count) ? count : 1;
+    Tarvek.Benchmarks.FrameRate.MeadowFrameRate.Run(runs);
+    return;
+}
+
 config = config.AddFilter(new SimpleFilter(benchmark => benchmark.Descriptor.Type != typeof(NLuaCalls)));
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args, config);

@@ -5,6 +5,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
+using Tarvek.Benchmarks.FrameRate;
 using Tarvek.Benchmarks.Loop;
 using Tarvek.Benchmarks.Rendering;
 using Tarvek.Benchmarks.Script;
@@ -14,7 +15,8 @@ namespace Tarvek.Benchmarks.Targets;
 
 /// <summary>
 /// Runs every benchmark, prints each promised figure beside its ratio and its target, and then runs the checks that
-/// are no timings: exact allocations, restarts, screen filters on a real GL context, and the soak.
+/// are no timings: exact allocations, restarts, screen filters on a real GL context, the soak, and the sample's frame
+/// rate in a real window.
 /// </summary>
 internal static class TargetRun
 {
@@ -39,6 +41,7 @@ internal static class TargetRun
         RestartGrowth.Run();
         FilterSwitching.Run();
         MeadowSoak.Run(minutes: 30, draws: false);
+        MeadowFrameRate.Run(runs: 3);
     }
 
     /// <summary>The NLua comparison, whose figures are reported by a process of its own.</summary>

@@ -13,11 +13,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private const int MatricesInWindow = 256;
     private const int WindowStep = MatricesInWindow - Mesh.MaxBones;
 
+    // A software rasteriser starts on the draws it has been handed only at a flush, and the main thread shades their
+    // vertices before that. Handing them over every so many triangles lets it fill the first part of a large view while
+    // the rest is being prepared, rather than after; a flush costs a few per cent of its work, and a GPU little.
+    private const int TrianglesPerFlush = 6000;
+
     private readonly GL gl;
     private readonly GlResources resources;
     private readonly uint viewBuffer;
     private readonly uint matrixBuffer;
     private int windowStart;
+    private int trianglesSinceFlush;
 
     public GlDevice(GL gl)
     {
@@ -53,6 +59,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             return;
 
         UploadShared(list);
+        trianglesSinceFlush = 0;
         foreach (ref readonly var command in list.Commands)
             Draw(command, list);
     }
@@ -122,5 +129,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             (void*)(start * sizeof(int)),
             (uint)command.Instances
         );
+
+        trianglesSinceFlush += count / 3 * command.Instances;
+        if (trianglesSinceFlush >= TrianglesPerFlush)
+        {
+            gl.Flush();
+            trianglesSinceFlush = 0;
+        }
     }
 }

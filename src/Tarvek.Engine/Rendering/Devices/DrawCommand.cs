@@ -74,7 +74,7 @@ public struct DrawCommand
     {
         var bits = Variant.KeywordBits;
         foreach (var (bit, property) in Variant.Pass.Shader.ValueKeywords)
-            bits |= VectorOf(property).X != 0 ? 1 << bit : 0;
+            bits |= VectorOf(property) != Vector4.Zero ? 1 << bit : 0;
         Variant = Variant with { KeywordBits = bits };
     }
 
