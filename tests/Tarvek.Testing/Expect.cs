@@ -24,6 +24,11 @@ public static class Expect
     public static void NoAllocation(Action work)
     {
         work();
+        // The thread's count takes in the whole buffer that the runtime last handed it to allocate from, less what is
+        // still unused. Where the runtime takes the buffer back while the work runs, as a collection that another thread
+        // sets off does, that unused rest (up to about 8 KB) counts as allocated. A collection first leaves the thread
+        // without a buffer, so the count is exact.
+        GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         work();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
