@@ -19,6 +19,9 @@ internal static class ExactBytes
             for (var i = 0; i < WarmRuns; i++)
                 operation();
 
+            // A collection leaves the thread without a part-used allocation buffer, whose unused rest would otherwise
+            // count as allocated if the runtime took it back during the counted runs.
+            GC.Collect(0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < CountedRuns; i++)
                 operation();
