@@ -72,4 +72,19 @@ function meadow.open(button, view)
   end, view)
 end
 
+--- The bag's rows that are in use, as { entry, row }, by entry.
+function meadow.bagRows(bag)
+  local found, area = {}, bag:Find("Plate/List/Content/AREA")
+  for index = 0, area.ChildCount - 1 do
+    local row = area:GetChild(index)
+    if row.SceneObject.ActiveSelf then
+      found[#found + 1] = { UIUtil.GetAdvenceListIndex(row), row }
+    end
+  end
+  table.sort(found, function(a, b)
+    return a[1] < b[1]
+  end)
+  return found
+end
+
 return meadow

@@ -6,24 +6,15 @@
 -- sends through the X server as xdotool commands, and for the window's close button with "close". Each start of the
 -- scripts runs this file again from its top.
 
+local meadow = include("_meadow.lua")
+local shown, hero, distance = meadow.shown, meadow.hero, meadow.distance
+local picture, bagRows = meadow.picture, meadow.bagRows
+
 local VIEWS = "UIManager/Camera/Views/"
 local HERO = "Hero(Clone)"
 
-local function shown(path)
-  local found = World.Find(VIEWS .. path)
-  return found and found.ActiveInHierarchy and found.Transform
-end
-
 local function label(path)
   return World.Find(VIEWS .. path):GetComponent("UILabel")
-end
-
-local function hero()
-  return World.Find(HERO).Transform
-end
-
-local function distance(a, b)
-  return math.sqrt((a.x - b.x) ^ 2 + (a.z - b.z) ^ 2)
 end
 
 local function never()
@@ -44,14 +35,6 @@ end
 
 local function click(place, button)
   xdo(("mousemove %s click %d"):format(at(place), button or 1))
-end
-
---- Saves the picture when the test asks for pictures.
-local function picture(name)
-  local folder = os.getenv("SCREENSHOTS")
-  if folder then
-    Driver.Screenshot(folder .. "/" .. name .. ".png")
-  end
 end
 
 --- The point of the screen to click for a walk towards an object: the object itself when it is in view, else the edge
@@ -346,21 +329,6 @@ local function close(view)
   wait.till(function()
     return not shown(name)
   end, name .. " to close")
-end
-
---- The entries of the bag's rows that are in use, in order.
-local function bagRows(bag)
-  local entries, area = {}, bag:Find("Plate/List/Content/AREA")
-  for index = 0, area.ChildCount - 1 do
-    local row = area:GetChild(index)
-    if row.SceneObject.ActiveSelf then
-      entries[#entries + 1] = { UIUtil.GetAdvenceListIndex(row), row }
-    end
-  end
-  table.sort(entries, function(a, b)
-    return a[1] < b[1]
-  end)
-  return entries
 end
 
 --- The texts of the reward notices that are up.

@@ -41,23 +41,8 @@ test("the hero wears its name, the music plays, and the hero's feet are heard wh
   end, "the settings"))
 end)
 
---- The bag's rows that are in use, as { entry, row }, by entry.
-local function rows(bag)
-  local found, area = {}, bag:Find("Plate/List/Content/AREA")
-  for index = 0, area.ChildCount - 1 do
-    local row = area:GetChild(index)
-    if row.SceneObject.ActiveSelf then
-      found[#found + 1] = { UIUtil.GetAdvenceListIndex(row), row }
-    end
-  end
-  table.sort(found, function(a, b)
-    return a[1] < b[1]
-  end)
-  return found
-end
-
 local function rowOf(bag, entry)
-  for _, row in ipairs(rows(bag)) do
+  for _, row in ipairs(meadow.bagRows(bag)) do
     if row[1] == entry then
       return row[2]
     end
@@ -72,7 +57,7 @@ test("the bag scrolls through hundreds of things with a handful of rows, used-up
   local bag = meadow.open("btn_bag", "Bag(Clone)")
   local Bag = require("Game/Bag")
   wait.frames(2)
-  local first = rows(bag)
+  local first = meadow.bagRows(bag)
   expect.truthy(#first < 15, #first .. " rows")
   expect.equal(first[#first][1], Bag.SIZE - 1, "the last entry has its row, which holds the list's length")
   picture("bag")
@@ -83,10 +68,10 @@ test("the bag scrolls through hundreds of things with a handful of rows, used-up
     player.drag({ from.x, from.y - 200 }, { from.x, from.y + 200 }, 8)
   end
   wait.till(function()
-    return rows(bag)[2][1] > 20
+    return meadow.bagRows(bag)[2][1] > 20
   end, "the list to scroll far down")
-  expect.equal(#rows(bag), #first, "scrolling makes no rows")
-  for _, row in ipairs(rows(bag)) do
+  expect.equal(#meadow.bagRows(bag), #first, "scrolling makes no rows")
+  for _, row in ipairs(meadow.bagRows(bag)) do
     local entry = Bag.Entry(row[1])
     expect.equal(row[2]:Find("Name"):GetComponent("UILabel").Text, entry[2], "entry " .. row[1])
     expect.equal(isGrey(row[2]), entry[4] == 0, "entry " .. row[1] .. " greyed when used up")
